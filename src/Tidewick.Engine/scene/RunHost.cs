@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Tidewick.Engine;
+
+/// <summary>Everything a run is given from outside. The window gives the real things; a test gives its own.</summary>
+public sealed record RunHost
+{
+    public required TimeProvider Time { get; init; }
+    public required Random Random { get; init; }
+
+    /// <summary>May be called from any thread.</summary>
+    public required Action<LogLevel, string> Log { get; init; }
+
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+}

@@ -1,0 +1,53 @@
+namespace Tidewick.Engine;
+
+/// <summary>Work spread over frames. It dies when its component's node is deactivated or destroyed.</summary>
+public sealed class Routine
+{
+    readonly Component owner;
+    readonly IEnumerator<Wait> steps;
+    readonly int generation, deactivations;
+    Wait wait;
+    double dueAt;
+    int waitedInFrame;
+    bool stopped;
+
+    internal Routine(Component owner, IEnumerator<Wait> steps)
+    {
+        (this.owner, this.steps) = (owner, steps);
+        (generation, deactivations) = (owner.RoutineGeneration, owner.Node.Deactivations);
+        stopped = !owner.Node.ActiveInHierarchy;
+    }
+
+    public bool IsRunning =>
+        !stopped && owner.IsAlive && generation == owner.RoutineGeneration && deactivations == owner.Node.Deactivations;
+
+    public void Stop() => stopped = true;
+
+    internal void Continue(bool endOfFrame)
+    {
+        if (wait.AtEndOfFrame != endOfFrame || !IsRunning) return;
+        if (!endOfFrame && (waitedInFrame == Time.FrameCount || Now < dueAt)) return;
+        Step();
+    }
+
+    internal void Step()
+    {
+        try
+        {
+            if (wait.Condition?.Invoke() == false) return;
+            if (!steps.MoveNext()) stopped = true;
+            else
+            {
+                wait = steps.Current;
+                (dueAt, waitedInFrame) = (Now + wait.Delay, Time.FrameCount);
+            }
+        }
+        catch (Exception error)
+        {
+            stopped = true;
+            Log.Exception(error, owner);
+        }
+    }
+
+    double Now => wait.Unscaled ? Time.UnscaledElapsed : Time.Elapsed;
+}
