@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Tidewick.Engine;
+
+/// <summary>What a graphic draws with. Coordinates are those of the graphic's node, y up.</summary>
+public sealed class Painter
+{
+    const int MostTints = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint picturePaint = new();
+    readonly Dictionary<(uint Rgb, bool Grey), SKColorFilter> tints = [];
+    Matrix3x2 worldToPixels;
+
+    /// <summary>The alpha of the groups above the graphic; every call multiplies it in.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>Pixels to a unit of the node's space.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Keeps the clip and the transform until <see cref="Restore"/>.</summary>
+    public void Save() => Canvas.Save();
+
+    public void Restore() => Canvas.Restore();
+
+    /// <summary>Moves, turns and scales what follows.</summary>
+    public void Place(Vector2 at, float degrees = 0, float scale = 1)
+    {
+        Canvas.Translate(at.X, at.Y);
+        if (degrees != 0) Canvas.RotateDegrees(degrees);
+        if (scale != 1) Canvas.Scale(scale);
+    }
+
+    /// <summary>Leaves the node's space: what follows is given in world coordinates.</summary>
+    public void UseWorldSpace() => UseSpace(Matrix3x2.Identity);
+
+    public void Clip(Rect rect, float radius = 0)
+    {
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(Skia(rect));
+            return;
+        }
+        using var rounded = new SKRoundRect(Skia(rect), Fitted(radius, rect));
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    /// <summary>Clips to a slice of pie that starts at twelve o'clock; a positive sweep runs clockwise.</summary>
+    public void ClipSector(Vector2 centre, float radius, float sweep)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(centre.X, centre.Y);
+        builder.ArcTo(Skia(Rect.Around(centre, new(2 * radius))), 90, -sweep, forceMoveTo: false);
+        using var path = builder.Detach();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    /// <summary>A radius beyond half the shorter side makes a pill.</summary>
+    public void Box(Rect rect, Color color, float radius = 0)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        Canvas.DrawRoundRect(Skia(rect), Fitted(radius, rect), Fitted(radius, rect), Fill(color));
+    }
+
+    public void BoxOutline(Rect rect, Color color, float radius, float width) =>
+        Canvas.DrawRoundRect(Skia(rect), Fitted(radius, rect), Fitted(radius, rect), Stroke(color, width));
+
+    public void Disc(Vector2 centre, float radius, Color color) => Canvas.DrawCircle(centre.X, centre.Y, radius, Fill(color));
+
+    public void Ring(Vector2 centre, float radius, Color color, float width) => Canvas.DrawCircle(centre.X, centre.Y, radius, Stroke(color, width));
+
+    public void Segment(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        if (corners.Length < 3) return;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(corners[0].X, corners[0].Y);
+        foreach (var corner in corners[1..]) builder.LineTo(corner.X, corner.Y);
+        using var path = builder.Detach();
+        Canvas.DrawPath(path, Fill(color));
+    }
+
+    /// <summary>Draws a picture, upright, over a rectangle. The tint multiplies its colours.</summary>
+    public void Picture(Picture picture, Rect rect, Color tint, bool grey = false)
+    {
+        if (!PreparePicture(tint, grey) || rect.Width <= 0 || rect.Height <= 0) return;
+        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, Flipped(rect), Smooth, picturePaint);
+        Canvas.Scale(1, -1);
+    }
+
+    /// <summary>As <see cref="Picture"/>, stretching only what lies inside a border of so many picture units.</summary>
+    public void SlicedPicture(Picture picture, Rect rect, float border, Color tint, bool grey = false)
+    {
+        if (!PreparePicture(tint, grey)) return;
+        var image = picture.ImageFor(PixelsPerUnit);
+        var density = image.Width / picture.Size.X;
+        var edge = (int)(border * density);
+        Canvas.Save();
+        Canvas.Scale(1 / density, -1 / density);
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        Canvas.DrawImageNinePatch(image, middle, Flipped(new(rect.Min * density, rect.Size * density)), SKFilterMode.Linear, picturePaint);
+        Canvas.Restore();
+    }
+
+    internal static SKRect Skia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    internal void Begin(SKCanvas canvas, Matrix3x2 toPixels) => (Canvas, worldToPixels) = (canvas, toPixels);
+
+    /// <summary>Takes on a node's space; false if that space has shrunk to nothing.</summary>
+    internal bool UseSpace(in Matrix3x2 world)
+    {
+        var m = world * worldToPixels;
+        if (MathF.Abs(m.GetDeterminant()) is not > 1e-8f) return false;
+        PixelsPerUnit = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return true;
+    }
+
+    internal SKPaint Fill(Color color)
+    {
+        fill.Color = color.WithAlpha(MathEx.Clamp01(color.A) * Alpha).ToSkia();
+        return fill;
+    }
+
+    internal SKPaint Stroke(Color color, float width)
+    {
+        stroke.Color = color.WithAlpha(MathEx.Clamp01(color.A) * Alpha).ToSkia();
+        stroke.StrokeWidth = width;
+        return stroke;
+    }
+
+    static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    static float Fitted(float radius, Rect rect) => MathF.Max(0, MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2));
+
+    bool PreparePicture(Color tint, bool grey)
+    {
+        var color = tint.WithAlpha(MathEx.Clamp01(tint.A) * Alpha).ToSkia();
+        picturePaint.Color = color;
+        picturePaint.ColorFilter = TintFilter(color.WithAlpha(255), grey);
+        return color.Alpha > 0;
+    }
+
+    SKColorFilter? TintFilter(SKColor tint, bool grey)
+    {
+        if (tint == SKColors.White && !grey) return null;
+        if (tints.TryGetValue(((uint)tint, grey), out var known)) return known;
+        if (tints.Count >= MostTints)
+        {
+            foreach (var filter in tints.Values) filter.Dispose();
+            tints.Clear();
+        }
+        return tints[((uint)tint, grey)] = grey ? Greyed(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    static SKColorFilter Greyed(SKColor tint)
+    {
+        static float[] Row(byte channel) => [0.3f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
+        return SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
+    }
+}

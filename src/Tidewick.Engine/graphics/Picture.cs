@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tidewick.Engine;
+
+/// <summary>
+/// One SVG of the art folder, shared by all runs. It is rendered to pixels when first drawn, once for each
+/// doubling of the size it is seen at.
+/// </summary>
+public sealed partial class Picture
+{
+    const int SmallestLevel = -3, LargestLevel = 3, LongestSide = 2048;
+
+    readonly string file;
+    readonly SKImage?[] levels = new SKImage?[LargestLevel - SmallestLevel + 1];
+
+    internal Picture(string name, string file)
+    {
+        (Name, this.file) = (name, file);
+        var box = ViewBox().Match(File.ReadAllText(file));
+        if (!box.Success) throw new InvalidDataException($"{file}: viewBox is missing");
+        Size = new(Number(box.Groups[1]), Number(box.Groups[2]));
+    }
+
+    /// <summary>The folder and file name without the ending, such as "icons/coin".</summary>
+    public string Name { get; }
+
+    /// <summary>In view units.</summary>
+    public Vector2 Size { get; }
+
+    public override string ToString() => Name;
+
+    /// <summary>Pixels enough for drawing at so many pixels to a picture unit.</summary>
+    public SKImage ImageFor(float pixelsPerUnit)
+    {
+        // A tenth of enlargement is not seen, and spares a level when a tween overshoots.
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.9f)), SmallestLevel, LargestLevel);
+        if (levels[level - SmallestLevel] is { } ready) return ready;
+        lock (levels) return levels[level - SmallestLevel] ??= Render(MathF.Pow(2, level));
+    }
+
+    SKImage Render(float scale)
+    {
+        var pixels = Size * MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
+        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var svg = new SKSvg();
+        var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} cannot be drawn");
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+
+    static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""viewBox="\S+ \S+ (\S+) ([^"\s]+)" ?""")]
+    private static partial Regex ViewBox();
+}
