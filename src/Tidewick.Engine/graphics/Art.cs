@@ -7,11 +7,11 @@ public static class Art
 {
     static readonly ConcurrentDictionary<(string Folder, string Name), Picture> Pictures = new();
 
-    static string Folder => Path.Combine(Run.Current.Host.Content.Root, "art");
+    static string Folder => Path.Combine(Path.GetFullPath("../../../../content", AppContext.BaseDirectory), "art");
 
     public static bool Exists(string name) => File.Exists(FileOf(Folder, name));
 
-    public static Picture Get(string name) => Pictures.GetOrAdd((Run.Current.Host.Content.Root, name), static key =>
+    public static Picture Get(string name) => Pictures.GetOrAdd((Folder, name), static key =>
         Exists(key.Name) ? new(key.Name, FileOf(Folder, key.Name)) : throw new FileNotFoundException($"art/{key.Name}.svg does not exist"));
 
     /// <summary>The names of all pictures, sorted.</summary>

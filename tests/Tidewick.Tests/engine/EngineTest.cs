@@ -18,7 +18,6 @@ public abstract class EngineTest
         {
             Time = Time,
             Random = new Random(1),
-            Content = ContentFolder.Locate(),
             Log = (level, message) => { if (level == LogLevel.Exception) Exceptions.Add(message); },
         };
         return Run = new Run(adjust?.Invoke(host) ?? host, order);

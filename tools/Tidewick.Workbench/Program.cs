@@ -1,0 +1,6 @@
+namespace Tidewick.Workbench;
+
+static class Program
+{
+    static int Main() => 0;
+}
