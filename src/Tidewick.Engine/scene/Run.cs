@@ -8,6 +8,8 @@ namespace Tidewick.Engine;
 /// </summary>
 public sealed class Run
 {
+    public const int MaxFrameRate = 60;
+
     const double SaveEverySeconds = 10;
 
     [ThreadStatic] static Run? current;
@@ -24,6 +26,7 @@ public sealed class Run
         Host = host;
         Lifecycle = new(order ?? OrderRules.None);
         Timeline = new(host.Time);
+        PreferenceStore = new(host);
         current = this;
     }
 
@@ -38,6 +41,10 @@ public sealed class Run
     /// <summary>Set by the game to ask its host to end the run.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>Frames a second that the host aims for. Zero or less asks for the most there is.</summary>
+    public int TargetFrameRate { get; set => field = value is > 0 and < MaxFrameRate ? value : MaxFrameRate; } = MaxFrameRate;
+
+    internal PreferenceStore PreferenceStore { get; }
     internal Lifecycle Lifecycle { get; }
     internal Timeline Timeline { get; }
 
@@ -66,6 +73,7 @@ public sealed class Run
         Enter();
         if (IsPaused || IsQuitting) return;
         if (Timeline.HasSlept) Timeline.AtLastFrame(Pause);
+        using var round = PreferenceStore.BeginRound();
         Resume();
 
         Timeline.Advance(seconds);
@@ -86,7 +94,7 @@ public sealed class Run
         Lifecycle.Reap();
         Scene.AdvanceLoad();
 
-        if (Timeline.Unscaled >= nextSaveAt) TimedSave();
+        if (Timeline.Unscaled >= nextSaveAt) Save();
     }
 
     /// <summary>Stops the frames. Every component that has loaded its state gets the chance to write it.</summary>
@@ -95,6 +103,7 @@ public sealed class Run
         Enter();
         if (IsPaused) return;
         IsPaused = true;
+        using var round = PreferenceStore.BeginRound();
         var started = Lifecycle.Started();
         foreach (var component in started) Lifecycle.Call(component, static c => c.OnBeforeSuspend());
         var mayWrite = !IsSaveHeld(started);
@@ -103,6 +112,7 @@ public sealed class Run
 
         // Those on a hidden panel have missed their handlers, and must not lose their state for it.
         if (mayWrite) Save(started.Where(component => !component.Node.ActiveInHierarchy));
+        PreferenceStore.Flush();
     }
 
     public void Resume()
@@ -110,6 +120,7 @@ public sealed class Run
         Enter();
         if (!IsPaused || IsQuitting) return;
         IsPaused = false;
+        using var round = PreferenceStore.BeginRound();
         Timeline.NoteAwake();
         var started = Lifecycle.Started();
         Tell(started, static c => c.OnFocus(true));
@@ -122,9 +133,26 @@ public sealed class Run
         Enter();
         if (IsQuitting) return;
         IsQuitting = true;
+        using var round = PreferenceStore.BeginRound();
         Pause();
         Tell(Lifecycle.Started(), static c => c.OnQuit());
         foreach (var node in Scene.Root.Children.ToList()) node.DestroyNow();
+        PreferenceStore.Flush();
+    }
+
+    /// <summary>The timed save, at once. False if an <see cref="ISaveGate"/> holds it back; it then follows as soon as it may.</summary>
+    public bool Save()
+    {
+        const double RetrySeconds = 0.25;
+        Enter();
+        var started = Lifecycle.Started();
+        var held = IsSaveHeld(started);
+        nextSaveAt = Timeline.Unscaled + (held ? RetrySeconds : SaveEverySeconds);
+        if (held) return false;
+        using var round = PreferenceStore.BeginRound();
+        Save(started);
+        PreferenceStore.FlushInBackground();
+        return true;
     }
 
     internal int NextId() => ++lastId;
@@ -141,16 +169,6 @@ public sealed class Run
     {
         foreach (var component in components)
             if (component is ISaved) Lifecycle.Call(component, static c => ((ISaved)c).Save());
-    }
-
-    void TimedSave()
-    {
-        const double RetrySeconds = 0.25;
-        var started = Lifecycle.Started();
-        var held = IsSaveHeld(started);
-        nextSaveAt = Timeline.Unscaled + (held ? RetrySeconds : SaveEverySeconds);
-        if (held) return;
-        Save(started);
     }
 
     ref object? SlotAt(int index)

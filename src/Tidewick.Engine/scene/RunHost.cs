@@ -12,4 +12,11 @@ public sealed record RunHost
     public required Action<LogLevel, string> Log { get; init; }
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    public IFiles Files { get; init; } = new MemoryFiles();
+
+    public ContentFolder Content { get => field ?? ContentFolder.Locate(); init; }
+
+    /// <summary>The way to the network; null where there is none. The host owns it, so clients must not dispose it.</summary>
+    public HttpMessageHandler? Http { get; init; }
 }

@@ -1,0 +1,30 @@
+namespace Tidewick.Engine;
+
+/// <summary>
+/// The user's data folder. Names are relative, with "/" between folders. Every member is safe on any thread, and
+/// reports a failure as an <see cref="IOException"/>.
+/// </summary>
+public interface IFiles
+{
+    /// <summary>True where a write waits for a device, and so is worth taking off the main thread.</summary>
+    bool IsSlow { get; }
+
+    bool Exists(string name);
+
+    /// <summary>In bytes; 0 for a missing file.</summary>
+    long Size(string name);
+
+    /// <summary>Null for a missing file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>Replaces the file in one step: after a failure or a crash the old one is still whole.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false);
+
+    void Append(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Replaces any file of the new name.</summary>
+    void Move(string from, string to);
+
+    /// <summary>A missing file is no failure.</summary>
+    void Delete(string name);
+}

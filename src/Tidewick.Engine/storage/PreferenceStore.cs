@@ -1,0 +1,69 @@
+namespace Tidewick.Engine;
+
+/// <summary>One run's preferences, and the decision of when they go to the file.</summary>
+sealed class PreferenceStore(RunHost host)
+{
+    enum Urgency { None, Background, Now }
+
+    readonly PreferenceFile file = new(host.Files, host.Log);
+    Dictionary<string, object>? loaded;
+    long revision;
+    int openRounds;
+    Urgency wanted;
+
+    Dictionary<string, object> Values => loaded ??= file.Load();
+
+    public object? this[string key] => Values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        if (!value.Equals(this[key])) revision++;
+        Values[key] = value;
+    }
+
+    public void Delete(string key)
+    {
+        if (Values.Remove(key)) revision++;
+    }
+
+    public void Clear()
+    {
+        Values.Clear();
+        revision++;
+    }
+
+    public void Flush() => Want(Urgency.Now);
+
+    public void FlushInBackground() => Want(host.Files.IsSlow ? Urgency.Background : Urgency.Now);
+
+    /// <summary>Holds every flush back until the result is disposed. Rounds may nest.</summary>
+    public Round BeginRound()
+    {
+        openRounds++;
+        return new(this);
+    }
+
+    void Want(Urgency urgency)
+    {
+        if (urgency > wanted) wanted = urgency;
+        if (openRounds > 0 || wanted == Urgency.None) return;
+        var inBackground = wanted == Urgency.Background;
+        wanted = Urgency.None;
+        if (!file.Holds(revision)) Write([.. Values], revision, inBackground);
+    }
+
+    void Write(KeyValuePair<string, object>[] snapshot, long ofRevision, bool inBackground)
+    {
+        if (inBackground) Task.Run(() => file.Write(snapshot, ofRevision));
+        else file.Write(snapshot, ofRevision);
+    }
+
+    public readonly struct Round(PreferenceStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            store.openRounds--;
+            store.Want(Urgency.None);
+        }
+    }
+}
