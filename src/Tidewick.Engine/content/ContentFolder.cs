@@ -10,16 +10,18 @@ public sealed class ContentFolder
 
     static readonly Lazy<ContentFolder> Shipped = new(Search);
 
+    readonly ContentFolder original;
     readonly ImmutableDictionary<string, string> overrides;
-    readonly ConcurrentDictionary<string, string?> texts;
+    readonly ConcurrentDictionary<string, string?> texts = new();
+    readonly ConcurrentDictionary<string, object> parsed = new();
     readonly ConcurrentDictionary<string, IReadOnlyList<string>> listings = new();
     readonly ConcurrentDictionary<(Type, string), Lazy<object?>> shared = new();
     readonly ConcurrentDictionary<(string, string), ContentFolder> variants = new();
 
-    public ContentFolder(string root) : this(Path.GetFullPath(root), [], new()) { }
+    public ContentFolder(string root) => (Root, original, overrides) = (Path.GetFullPath(root), this, []);
 
-    ContentFolder(string root, ImmutableDictionary<string, string> overrides, ConcurrentDictionary<string, string?> texts) =>
-        (Root, this.overrides, this.texts) = (root, overrides, texts);
+    ContentFolder(ContentFolder original, ImmutableDictionary<string, string> overrides) =>
+        (Root, this.original, this.overrides) = (original.Root, original, overrides);
 
     public string Root { get; }
 
@@ -28,7 +30,7 @@ public sealed class ContentFolder
 
     /// <summary>The same content with one text file replaced or added.</summary>
     public ContentFolder With(string path, string text) =>
-        variants.GetOrAdd((path, text), _ => new(Root, overrides.SetItem(path, text), texts));
+        variants.GetOrAdd((path, text), _ => new(original, overrides.SetItem(path, text)));
 
     public bool Exists(string path) => Find(path) is not null;
 
@@ -40,6 +42,22 @@ public sealed class ContentFolder
     /// <summary>Makes something immutable once, for all runs on this content.</summary>
     public T Shared<T>(string key, Func<T> make) => (T)(shared.TryGetValue((typeof(T), key), out var made) ? made : Add(key, make)).Value!;
 
+    /// <summary>What is made from one file alone, and so is shared with every variant that leaves that file as it is.</summary>
+    internal T Parsed<T>(string path, string name, Func<string, string, T> parse) where T : class
+    {
+        var cache = overrides.ContainsKey(path) ? parsed : original.parsed;
+        return (T)(cache.TryGetValue(path, out var made) ? made : cache.GetOrAdd(path, parse(name, Text(path))));
+    }
+
+    /// <summary>The files of one kind anywhere under a folder on disk: sorted, relative to it, and without their ending.</summary>
+    internal IEnumerable<string> NamesUnder(string folder, string ending)
+    {
+        var top = Path.Combine(Root, folder);
+        return Directory.EnumerateFiles(top, "*" + ending, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(top, file)[..^ending.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
     static ContentFolder Search()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
@@ -49,7 +67,7 @@ public sealed class ContentFolder
 
     Lazy<object?> Add<T>(string key, Func<T> make) => shared.GetOrAdd((typeof(T), key), new Lazy<object?>(() => make()));
 
-    string? Find(string path) => overrides.TryGetValue(path, out var text) ? text : texts.GetOrAdd(path, Load, Root);
+    string? Find(string path) => overrides.TryGetValue(path, out var text) ? text : original.texts.GetOrAdd(path, Load, Root);
 
     static string? Load(string path, string root)
     {

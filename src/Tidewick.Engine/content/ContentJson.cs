@@ -27,6 +27,8 @@ static partial class ContentJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new Reader<BigInteger>(ReadBigInteger),
             FromText(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is not #rrggbb or #rrggbbaa")),
+            FromText(name => Art.Exists(name) ? Art.Get(name) : throw new JsonException($"There is no picture \"{name}\"")),
+            FromText(name => Sounds.Exists(name) ? Sounds.Get(name) : throw new JsonException($"There is no sound \"{name}\"")),
             new Reader<Vector2>((ref reader) => new(ReadNumbers(ref reader, 2))),
             new Reader<Vector3>((ref reader) => new(ReadNumbers(ref reader, 3))),
         },

@@ -1,23 +1,14 @@
-using System.Collections.Concurrent;
-
 namespace Tidewick.Engine;
 
 /// <summary>The pictures of the content's art folder, by name.</summary>
 public static class Art
 {
-    static readonly ConcurrentDictionary<(string Folder, string Name), Picture> Pictures = new();
+    public static bool Exists(string name) => Content.Exists(FileOf(name));
 
-    static string Folder => Path.Combine(Path.GetFullPath("../../../../content", AppContext.BaseDirectory), "art");
-
-    public static bool Exists(string name) => File.Exists(FileOf(Folder, name));
-
-    public static Picture Get(string name) => Pictures.GetOrAdd((Folder, name), static key =>
-        Exists(key.Name) ? new(key.Name, FileOf(Folder, key.Name)) : throw new FileNotFoundException($"art/{key.Name}.svg does not exist"));
+    public static Picture Get(string name) => Run.Current.Host.Content.Parsed(FileOf(name), name, static (name, svg) => new Picture(name, svg));
 
     /// <summary>The names of all pictures, sorted.</summary>
-    public static IEnumerable<string> Names() => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
-        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
-        .Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Names() => Run.Current.Host.Content.NamesUnder("art", ".svg");
 
-    static string FileOf(string folder, string name) => Path.Combine(folder, name + ".svg");
+    internal static string FileOf(string name) => $"art/{name}.svg";
 }

@@ -13,14 +13,14 @@ public sealed partial class Picture
 {
     const int SmallestLevel = -3, LargestLevel = 3, LongestSide = 2048;
 
-    readonly string file;
+    readonly string source;
     readonly SKImage?[] levels = new SKImage?[LargestLevel - SmallestLevel + 1];
 
-    internal Picture(string name, string file)
+    internal Picture(string name, string source)
     {
-        (Name, this.file) = (name, file);
-        var box = ViewBox().Match(File.ReadAllText(file));
-        if (!box.Success) throw new InvalidDataException($"{file}: viewBox is missing");
+        (Name, this.source) = (name, source);
+        var box = ViewBox().Match(source);
+        if (!box.Success) throw new ContentException(Art.FileOf(name), "viewBox", "is missing");
         Size = new(Number(box.Groups[1]), Number(box.Groups[2]));
     }
 
@@ -46,7 +46,7 @@ public sealed partial class Picture
         var pixels = Size * MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var svg = new SKSvg();
-        var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} cannot be drawn");
+        var drawing = svg.FromSvg(source) ?? throw new ContentException(Art.FileOf(Name), null, "cannot be drawn");
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);

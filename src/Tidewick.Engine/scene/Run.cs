@@ -103,6 +103,7 @@ public sealed class Run
         Enter();
         if (IsPaused) return;
         IsPaused = true;
+        Host.Mixer?.IsSuspended = true;
         using var round = PreferenceStore.BeginRound();
         var started = Lifecycle.Started();
         foreach (var component in started) Lifecycle.Call(component, static c => c.OnBeforeSuspend());
@@ -120,6 +121,7 @@ public sealed class Run
         Enter();
         if (!IsPaused || IsQuitting) return;
         IsPaused = false;
+        Host.Mixer?.IsSuspended = false;
         using var round = PreferenceStore.BeginRound();
         Timeline.NoteAwake();
         var started = Lifecycle.Started();

@@ -19,4 +19,7 @@ public sealed record RunHost
 
     /// <summary>The way to the network; null where there is none. The host owns it, so clients must not dispose it.</summary>
     public HttpMessageHandler? Http { get; init; }
+
+    /// <summary>Null where nobody listens: the run is silent, and nothing is synthesised.</summary>
+    public Mixer? Mixer { get; init; }
 }

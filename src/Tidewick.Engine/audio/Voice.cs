@@ -1,0 +1,42 @@
+namespace Tidewick.Engine;
+
+/// <summary>One clip on its way through the mixer.</summary>
+sealed class Voice(SoundClip clip, Channel channel, float scale)
+{
+    /// <summary>A change of gain is spread over 5 ms at full scale, as a sudden one would click.</summary>
+    const float GainStep = 1 / (0.005f * Mixer.SampleRate);
+
+    public volatile bool Loops, IsStopped;
+
+    double position;
+    float gain;
+
+    public SoundClip Clip => clip;
+    public Channel Channel => channel;
+
+    /// <summary>Adds the next stretch to the mix. False once there is nothing more to come.</summary>
+    public bool MixInto(Span<Vector2> mix, bool waitForSynthesis)
+    {
+        if (!clip.Prepare() && !waitForSynthesis) return !IsStopped;
+        var samples = clip.Samples;
+        var (halted, loops, pitch) = (IsStopped || channel.IsPaused, Loops, channel.Pitch);
+        var wanted = halted ? 0 : channel.Gain * scale;
+        if (position == 0) gain = wanted;
+
+        foreach (ref var frame in mix)
+        {
+            if (halted && gain == 0) return !IsStopped;
+            if (position >= samples.Length)
+            {
+                if (!loops) return false;
+                position %= samples.Length;
+            }
+            var index = (int)position;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
+            gain = MathEx.MoveTowards(gain, wanted, GainStep);
+            frame += Vector2.Lerp(samples[index], next, (float)(position - index)) * gain;
+            position += pitch;
+        }
+        return true;
+    }
+}
