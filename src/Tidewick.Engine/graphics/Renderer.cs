@@ -12,7 +12,19 @@ public sealed class Renderer
     readonly List<DrawKey> queue = [];
     int maskDepth;
 
-    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Run.Slot<Renderer>().Render(canvas, pixelWidth, pixelHeight);
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        var physics = Run.Slot<PhysicsWorld>();
+        physics.BeginDrawing();
+        try
+        {
+            Run.Slot<Renderer>().Render(canvas, pixelWidth, pixelHeight);
+        }
+        finally
+        {
+            physics.EndDrawing();
+        }
+    }
 
     /// <summary>The view as a PNG, at so many pixels to a view unit.</summary>
     public static byte[] Screenshot(float scale = 0.5f)

@@ -56,6 +56,12 @@ public abstract class Component : INodePart
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Another trigger has begun to touch one on this node, or one that belongs to this node's body.</summary>
+    protected internal virtual void OnEntered(Trigger other) { }
+
+    /// <summary>In every later physics step for as long as the two touch.</summary>
+    protected internal virtual void OnStay(Trigger other) { }
+
     /// <summary>Before every pause and the quit, ahead of all their handlers: settle whatever is still in flight.</summary>
     protected internal virtual void OnBeforeSuspend() { }
 

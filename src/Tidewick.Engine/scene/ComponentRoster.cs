@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewick.Engine;
 
 /// <summary>The components that take one kind of step, in the order they were enabled. Safe to change while stepping.</summary>
@@ -6,6 +8,9 @@ sealed class ComponentRoster(ComponentRoster.SlotOf slotOf, Action<Component> st
     public delegate ref int SlotOf(Component component);
 
     readonly List<Component?> members = [];
+
+    /// <summary>With gaps where members have left. Nothing may join while this is walked.</summary>
+    public ReadOnlySpan<Component?> Members => CollectionsMarshal.AsSpan(members);
 
     public void Add(Component component)
     {

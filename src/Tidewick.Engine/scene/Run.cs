@@ -83,11 +83,14 @@ public sealed class Run
         {
             Lifecycle.Physics.Step();
             Lifecycle.RunFirstFrames();
+            Slot<PhysicsWorld>().Step();
+            Lifecycle.RunFirstFrames();
         }
 
         Lifecycle.Frame.Step();
         Slot<StreamClock>().Step();
         Slot<Scheduler>().Step();
+        Slot<TweenRunner>().Step();
         Lifecycle.RunFirstFrames();
         Lifecycle.Late.Step();
         Slot<Scheduler>().EndFrame();
