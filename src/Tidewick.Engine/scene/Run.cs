@@ -33,6 +33,7 @@ public sealed class Run
     public static Run Current => current ?? throw new InvalidOperationException("No run has begun on this thread");
 
     public RunHost Host { get; }
+    public InputFeed Input { get; } = new();
     public bool IsPaused { get; private set; }
 
     /// <summary>True from the first handler of the quit on, its pause handlers included.</summary>
@@ -87,6 +88,8 @@ public sealed class Run
             Lifecycle.RunFirstFrames();
         }
 
+        Input.Step();
+        Lifecycle.RunFirstFrames();
         Lifecycle.Frame.Step();
         Slot<StreamClock>().Step();
         Slot<Scheduler>().Step();
@@ -96,6 +99,7 @@ public sealed class Run
         Slot<Scheduler>().EndFrame();
         Lifecycle.Reap();
         Scene.AdvanceLoad();
+        Layout.SettleAll();
 
         if (Timeline.Unscaled >= nextSaveAt) Save();
     }
@@ -106,6 +110,7 @@ public sealed class Run
         Enter();
         if (IsPaused) return;
         IsPaused = true;
+        Input.Interrupt();
         Host.Mixer?.IsSuspended = true;
         using var round = PreferenceStore.BeginRound();
         var started = Lifecycle.Started();

@@ -1,0 +1,10 @@
+namespace Tidewick.Engine;
+
+/// <summary>What the keyboard goes to, in place of the game, while it has the focus.</summary>
+interface ITextReceiver : INodePart
+{
+    void Type(string text);
+    void Compose(string text);
+    void Strike(Key key);
+    void EndEdit();
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidewick.Engine;
+
+/// <summary>Draws one label's block of text, in the block's own y-down space, and keeps what it can between frames.</summary>
+sealed class TextPainter(TextBlock block) : IDisposable
+{
+    public readonly record struct Ink(Color Fill, Color Outline, float OutlineWidth)
+    {
+        public bool IsOutlined => OutlineWidth > 0 && Outline.A > 0;
+    }
+
+    sealed class Tools
+    {
+        public readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        public readonly SKTextBlobBuilder Builder = new();
+        public readonly List<ushort> Ids = [];
+        public readonly List<SKPoint> Points = [];
+    }
+
+    readonly record struct Stretch(SKTextBlob Blob, Letter Style);
+
+    /// <summary>In ems: the face is heavy already, so bold only thickens it a little.</summary>
+    const float BoldSpread = 0.02f;
+
+    /// <summary>In ems: how far accents and tails may reach out of the lines' box.</summary>
+    const float Overhang = 0.25f;
+
+    const float LeastSnapshotScale = 0.5f, LongestSnapshotSide = 2048;
+
+    readonly List<Stretch> stretches = [];
+    int version = -1, lastDrawnFrame = -2;
+    Vector4 lastShape;
+
+    SKImage? snapshot;
+    SKRect snapshotArea;
+    Ink snapshotInk;
+    float snapshotScale;
+
+    public void Draw(SKCanvas canvas, Ink ink, float alpha)
+    {
+        if (version != block.Version) Rebuild();
+        var matrix = canvas.TotalMatrix;
+        var shape = new Vector4(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY);
+        var pixelsPerUnit = MathF.Max(float.Hypot(shape.X, shape.Y), float.Hypot(shape.Z, shape.W));
+        var changing = Time.FrameCount == lastDrawnFrame + 1 && Vector4.Distance(shape, lastShape) > pixelsPerUnit * 1e-5f;
+        (lastShape, lastDrawnFrame) = (shape, Time.FrameCount);
+        if (stretches.Count == 0 || !(pixelsPerUnit > 0)) return;
+
+        // Every new scale or angle would rasterise every glyph again, and a fading fill would show the outline
+        // through it. Both are avoided by drawing a picture of the text.
+        if (changing || alpha < 1 && ink.IsOutlined) DrawSnapshot(canvas, ink, alpha, pixelsPerUnit);
+        else DrawGlyphs(canvas, ink, alpha);
+    }
+
+    public void DrawPosed(SKCanvas canvas, Ink ink, float alpha, GlyphPoser poser)
+    {
+        if (ink.IsOutlined) DrawPosedPass(canvas, ink, alpha, poser, outline: true);
+        DrawPosedPass(canvas, ink, alpha, poser, outline: false);
+    }
+
+    public void Dispose()
+    {
+        foreach (var stretch in stretches) stretch.Blob.Dispose();
+        stretches.Clear();
+        snapshot?.Dispose();
+        (snapshot, version) = (null, -1);
+    }
+
+    static SKPaint PaintFor(in Letter style, Ink ink, float alpha, bool outline, float unitsPerPathUnit = 1)
+    {
+        var paint = Run.Slot<Tools>().Paint;
+        var fill = style.Color ?? ink.Fill;
+        var color = outline ? ink.Outline.WithAlpha(ink.Outline.A * fill.A) : fill;
+        var spread = (outline ? ink.OutlineWidth : 0) + (style.Bold ? style.Size * BoldSpread : 0);
+        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = 2 * spread / unitsPerPathUnit;
+        return paint;
+    }
+
+    void Rebuild()
+    {
+        Dispose();
+        version = block.Version;
+        var tools = Run.Slot<Tools>();
+        Letter style = default;
+        foreach (ref var letter in block.Letters)
+        {
+            if (letter.IsBlank) continue;
+            if (!letter.LooksLike(style)) EndStretch(tools, style);
+            style = letter;
+            tools.Ids.Add(letter.Glyph.Id);
+            tools.Points.Add(new(letter.At.X, letter.At.Y));
+        }
+        EndStretch(tools, style);
+    }
+
+    void EndStretch(Tools tools, in Letter style)
+    {
+        if (tools.Ids.Count == 0) return;
+        using var font = style.Glyph.Face.NewFont(style.Size);
+        tools.Builder.AddPositionedRun(CollectionsMarshal.AsSpan(tools.Ids), font, CollectionsMarshal.AsSpan(tools.Points));
+        if (tools.Builder.Build() is { } blob) stretches.Add(new(blob, style));
+        tools.Ids.Clear();
+        tools.Points.Clear();
+    }
+
+    void DrawGlyphs(SKCanvas canvas, Ink ink, float alpha)
+    {
+        if (ink.IsOutlined)
+            foreach (var (blob, style) in stretches) canvas.DrawText(blob, 0, 0, PaintFor(style, ink, alpha, outline: true));
+        foreach (var (blob, style) in stretches) canvas.DrawText(blob, 0, 0, PaintFor(style, ink, alpha, outline: false));
+    }
+
+    void DrawSnapshot(SKCanvas canvas, Ink ink, float alpha, float pixelsPerUnit)
+    {
+        // Powers of two keep the number of glyph sizes small; a picture serves until it is too coarse or far too fine.
+        var scale = MathF.Max(LeastSnapshotScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit))));
+        scale = MathF.Min(scale, LongestSnapshotSide / MathF.Max(block.Extent.X, block.Extent.Y));
+        if (snapshot is null || ink != snapshotInk || scale > snapshotScale || scale < snapshotScale / 2) TakeSnapshot(ink, scale);
+
+        var paint = Run.Slot<Tools>().Paint;
+        (paint.Color, paint.Style) = (Color.White.WithAlpha(alpha).ToSkia(), SKPaintStyle.Fill);
+        canvas.DrawImage(snapshot, snapshotArea, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    void TakeSnapshot(Ink ink, float scale)
+    {
+        var largest = 0f;
+        foreach (var stretch in stretches) largest = MathF.Max(largest, stretch.Style.Size);
+        var area = block.Bounds.Inset(-(ink.OutlineWidth + largest * Overhang));
+        var (width, height) = ((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
+        DrawGlyphs(surface.Canvas, ink, 1);
+        snapshot?.Dispose();
+        (snapshot, snapshotInk, snapshotScale) = (surface.Snapshot(), ink, scale);
+        snapshotArea = SKRect.Create(area.Min.X, area.Min.Y, width / scale, height / scale);
+    }
+
+    // As paths, which bypass the glyph cache: each glyph has a scale and an angle of its own.
+    void DrawPosedPass(SKCanvas canvas, Ink ink, float alpha, GlyphPoser poser, bool outline)
+    {
+        var letters = block.Letters;
+        var bounds = block.Bounds;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            ref var letter = ref letters[i];
+            if (letter.IsBlank || letter.Glyph.Face.PathOf(letter.Glyph.Id) is not { } path) continue;
+            var middle = letter.At.X + letter.Width / 2;
+            var pose = poser(i, MathEx.InverseLerp(bounds.Min.X, bounds.Max.X, middle));
+            var unit = letter.Size / FontFace.ReferenceSize;
+
+            canvas.Save();
+            canvas.Translate(middle + pose.Offset.X, letter.At.Y - pose.Offset.Y);
+            canvas.RotateDegrees(-pose.Angle);
+            canvas.Scale(pose.Scale * unit);
+            canvas.Translate(-letter.Width / 2 / unit, 0);
+            canvas.DrawPath(path, PaintFor(letter, ink, alpha, outline, unit));
+            canvas.Restore();
+        }
+    }
+}

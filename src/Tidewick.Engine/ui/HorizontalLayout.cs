@@ -1,0 +1,4 @@
+namespace Tidewick.Engine;
+
+/// <summary>A row, from left to right.</summary>
+public sealed class HorizontalLayout() : LineLayout(vertical: false);

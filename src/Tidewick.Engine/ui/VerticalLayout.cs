@@ -1,0 +1,4 @@
+namespace Tidewick.Engine;
+
+/// <summary>A column, from the top down.</summary>
+public sealed class VerticalLayout() : LineLayout(vertical: true);
