@@ -27,6 +27,9 @@ sealed class TextPainter(TextBlock block) : IDisposable
     /// <summary>In ems: how far accents and tails may reach out of the lines' box.</summary>
     const float Overhang = 0.25f;
 
+    /// <summary>A picture no finer than the screen blurs wherever it falls between pixels.</summary>
+    const float Oversampling = 1.2f;
+
     const float LeastSnapshotScale = 0.5f, LongestSnapshotSide = 2048;
 
     readonly List<Stretch> stretches = [];
@@ -117,7 +120,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
     void DrawSnapshot(SKCanvas canvas, Ink ink, float alpha, float pixelsPerUnit)
     {
         // Powers of two keep the number of glyph sizes small; a picture serves until it is too coarse or far too fine.
-        var scale = MathF.Max(LeastSnapshotScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit))));
+        var scale = MathF.Max(LeastSnapshotScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * Oversampling))));
         scale = MathF.Min(scale, LongestSnapshotSide / MathF.Max(block.Extent.X, block.Extent.Y));
         if (snapshot is null || ink != snapshotInk || scale > snapshotScale || scale < snapshotScale / 2) TakeSnapshot(ink, scale);
 
