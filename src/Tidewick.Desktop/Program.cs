@@ -1,1 +1,58 @@
-return 0;
+using System.Globalization;
+
+namespace Tidewick.Desktop;
+
+/// <summary>Gives the game the real world: the clock, the data folder, the network, a window and a loudspeaker.</summary>
+static class Program
+{
+    static int Main()
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var files = new DiskFiles(Path.Combine(userData, "tidewick"));
+        var log = new DesktopLog(files);
+        try
+        {
+            using var onlyCopy = SingleCopy.Claim(files.Folder, log);
+            Play(files, log);
+            return 0;
+        }
+        catch (Exception error) when (error is CannotStartException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Exception, $"The game has stopped: {error}");
+            return 1;
+        }
+    }
+
+    static void Play(DiskFiles files, DesktopLog log)
+    {
+        // The game is told the player's culture; text that it formats without naming one is the same everywhere.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        var content = ContentFolder.Locate();
+        using var signals = new QuitSignals();
+        using var window = new GameWindow("Tidewick");
+        using var speaker = Speaker.Open(log);
+        using var http = new SocketsHttpHandler();
+        var run = Launch.Begin(new RunHost
+        {
+            Time = TimeProvider.System,
+            Random = new Random(),
+            Log = log.Write,
+            Culture = culture,
+            Files = files,
+            Content = content,
+            Http = http,
+            Mixer = speaker?.Mixer,
+        });
+
+        const string Icon = "title/app_icon";
+        if (Art.Exists(Icon)) window.SetIcon(Art.Get(Icon));
+        GameLoop.Play(run, window, signals);
+    }
+}

@@ -7,18 +7,20 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
 {
     readonly Lock writing = new();
     readonly Queue<string> damaged = new();
-    long newestAttempted, written;
+    long newestAttempted, written = -1;
 
     public bool Holds(long revision) => Volatile.Read(ref written) == revision;
 
     public Dictionary<string, object> Load()
     {
-        if (TryRead(Preferences.FileName) is { } values) return values;
+        if (TryRead(Preferences.FileName) is { } values)
+        {
+            written = 0;
+            return values;
+        }
+
         var backup = TryRead(Preferences.BackupFileName);
         if (backup is not null) log(LogLevel.Warning, $"Loaded the last good save, {Preferences.BackupFileName}");
-
-        // The next flush mends the folder, even if no value has changed by then.
-        if (backup is not null || damaged.Count > 0) written = -1;
         Attempt(SetDamagedAside);
         return backup ?? [];
     }
