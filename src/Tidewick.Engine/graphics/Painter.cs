@@ -6,6 +6,7 @@ namespace Tidewick.Engine;
 public sealed class Painter
 {
     const int MostTints = 512;
+    const float StraightEnough = 1e-6f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -86,6 +87,34 @@ public sealed class Painter
         Canvas.DrawPath(path, Fill(color));
     }
 
+    /// <summary>A band along a row of points, each with its width. Its alpha runs to a share of itself at the last point.</summary>
+    public void Ribbon(ReadOnlySpan<(Vector2 At, float Width)> spine, Color color, float endAlpha = 1)
+    {
+        if (spine.Length < 2) return;
+
+        // One path of pieces that all wind the same way, so that it neither darkens nor gapes where it crosses itself.
+        using var builder = new SKPathBuilder();
+        var lastSide = Vector2.Zero;
+        for (var i = 1; i < spine.Length; i++)
+        {
+            var ((from, fromWidth), (to, toWidth)) = (spine[i - 1], spine[i]);
+            var side = new Vector2(from.Y - to.Y, to.X - from.X).Normalized() / 2;
+            if (i > 1 && Vector2.DistanceSquared(side, lastSide) > StraightEnough) builder.AddCircle(from.X, from.Y, fromWidth / 2);
+            builder.MoveTo(Skia(from - side * fromWidth));
+            builder.LineTo(Skia(to - side * toWidth));
+            builder.LineTo(Skia(to + side * toWidth));
+            builder.LineTo(Skia(from + side * fromWidth));
+            builder.Close();
+            lastSide = side;
+        }
+        using var path = builder.Detach();
+        using var fading = endAlpha >= 1 ? null : SKShader.CreateLinearGradient(
+            Skia(spine[0].At), Skia(spine[^1].At), [color.WithAlpha(1).ToSkia(), color.WithAlpha(endAlpha).ToSkia()], SKShaderTileMode.Clamp);
+        fill.Shader = fading;
+        Canvas.DrawPath(path, Fill(color));
+        fill.Shader = null;
+    }
+
     /// <summary>Draws a picture, upright, over a rectangle. The tint multiplies its colours.</summary>
     public void Picture(Picture picture, Rect rect, Color tint, bool grey = false)
     {
@@ -136,6 +165,8 @@ public sealed class Painter
         stroke.StrokeWidth = width;
         return stroke;
     }
+
+    static SKPoint Skia(Vector2 point) => new(point.X, point.Y);
 
     static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
