@@ -177,7 +177,7 @@ public sealed class Particles : Graphic
             foreach (var (time, count) in Bursts)
                 if (time >= clock && (ends || time < clock + seconds)) Emit(count);
             owed += Rate * Math.Clamp(room, 0, seconds);
-            (clock, seconds, IsEmitting) = ends ? (0, seconds - room, Loops) : (clock + seconds, 0, true);
+            (clock, seconds, IsEmitting) = ends ? (0f, seconds - room, Loops) : (clock + seconds, 0f, true);
         }
         Emit((int)owed);
         owed %= 1;
