@@ -23,6 +23,8 @@ public class Line : Graphic
     /// <summary>A factor on the alpha at the last point, reached evenly from the first.</summary>
     public float EndAlpha { get; set; } = 1;
 
+    public bool RoundStart { get; set; }
+
     protected internal override void Draw(Painter painter)
     {
         var length = 0f;
@@ -43,7 +45,7 @@ public class Line : Graphic
         }
 
         if (WorldSpace) painter.UseWorldSpace();
-        painter.Ribbon(CollectionsMarshal.AsSpan(spine), Color, EndAlpha);
+        painter.Ribbon(CollectionsMarshal.AsSpan(spine), Color, EndAlpha, RoundStart);
     }
 
     float WidthAt(float along) => MathF.Max(0, Width * (WidthCurve?.Evaluate(along) ?? 1));

@@ -88,7 +88,7 @@ public sealed class Painter
     }
 
     /// <summary>A band along a row of points, each with its width. Its alpha runs to a share of itself at the last point.</summary>
-    public void Ribbon(ReadOnlySpan<(Vector2 At, float Width)> spine, Color color, float endAlpha = 1)
+    public void Ribbon(ReadOnlySpan<(Vector2 At, float Width)> spine, Color color, float endAlpha = 1, bool roundStart = false)
     {
         if (spine.Length < 2) return;
 
@@ -99,7 +99,8 @@ public sealed class Painter
         {
             var ((from, fromWidth), (to, toWidth)) = (spine[i - 1], spine[i]);
             var side = new Vector2(from.Y - to.Y, to.X - from.X).Normalized() / 2;
-            if (i > 1 && Vector2.DistanceSquared(side, lastSide) > StraightEnough) builder.AddCircle(from.X, from.Y, fromWidth / 2);
+            var needsJoint = i == 1 ? roundStart : Vector2.DistanceSquared(side, lastSide) > StraightEnough;
+            if (needsJoint) builder.AddCircle(from.X, from.Y, fromWidth / 2);
             builder.MoveTo(Skia(from - side * fromWidth));
             builder.LineTo(Skia(to - side * toWidth));
             builder.LineTo(Skia(to + side * toWidth));

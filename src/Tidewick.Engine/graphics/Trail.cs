@@ -6,7 +6,7 @@ public sealed class Trail : Line
     readonly List<double> laidAt = [];
     Vector2? last;
 
-    public Trail() => (WorldSpace, Width, WidthCurve) = (true, 0.2f, Curve.Linear((0, 1), (1, 0)));
+    public Trail() => (WorldSpace, RoundStart, Width, WidthCurve) = (true, true, 0.2f, Curve.Linear((0, 1), (1, 0)));
 
     /// <summary>How long a point lasts.</summary>
     public float Seconds { get; set; } = 0.3f;

@@ -19,7 +19,7 @@ public abstract partial class Tween
     internal Action? Started, Updated, Completed;
 
     double elapsed;
-    bool hasCaptured, hasStarted, isPaused, isKilled;
+    bool hasCaptured, hasStarted, isPaused, isCompleting, isKilled;
 
     private protected Tween(float seconds)
     {
@@ -58,11 +58,16 @@ public abstract partial class Tween
     public void Complete()
     {
         if (IsEndless) Kill();
-        else GoTo(TotalSeconds);
+        if (isCompleting) return;
+        isCompleting = true;
+        GoTo(TotalSeconds);
+        isCompleting = false;
     }
 
     public void Kill(bool complete = false)
     {
+        // Asked again on the way to the end: that completion must not be cut short.
+        if (complete && isCompleting && !IsComplete) return;
         if (complete) Complete();
         isKilled = true;
         Interruptions++;
@@ -92,10 +97,11 @@ public abstract partial class Tween
             if (turn != Interruptions) return;
         }
 
+        Show(time, silent: false);
+        if (turn != Interruptions) return;
+
         // Marked first, so that a callback which completes the tween again finds nothing left to do.
         var ends = IsComplete = !IsEndless && time >= TotalSeconds;
-        Show(time, silent: false);
-        if (turn != Interruptions && !(ends && IsComplete)) return;
         Log.Guard(Updated, this);
         if (!ends) return;
         Log.Guard(Completed, this);
