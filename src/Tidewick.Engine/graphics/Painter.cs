@@ -37,6 +37,8 @@ public sealed class Painter
         if (scale != 1) Canvas.Scale(scale);
     }
 
+    public void Stretch(float x, float y) => Canvas.Scale(x, y);
+
     /// <summary>Leaves the node's space: what follows is given in world coordinates.</summary>
     public void UseWorldSpace() => UseSpace(Matrix3x2.Identity);
 

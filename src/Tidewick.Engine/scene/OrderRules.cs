@@ -42,10 +42,14 @@ public sealed class OrderRules(IReadOnlyList<OrderRules.Rule> rules)
         if (chain.Contains(type))
             throw new InvalidOperationException($"The {phase} order runs in a circle: {string.Join(" before ", chain.Append(type).Select(t => t.Name))}");
 
-        var ofPhase = rules.Where(rule => rule.Phase == phase).ToList();
-        var followers = ofPhase.Where(rule => rule.First.IsAssignableFrom(type))
-            .SelectMany(rule => ofPhase.Select(other => other.First).Where(rule.Then.IsAssignableFrom).Append(rule.Then))
-            .Where(follower => follower != type);
+        var followers = rules.Where(rule => rule.Phase == phase && rule.First.IsAssignableFrom(type)).SelectMany(Followers);
         return leads[(type, phase)] = followers.Select(follower => 1 + Measure(follower, phase, [.. chain, type])).DefaultIfEmpty().Max();
     }
+
+    // A rule about a base class spares the kinds that another rule puts before its own first kind.
+    IEnumerable<Type> Followers(Rule rule) => rules
+        .Where(other => other.Phase == rule.Phase && rule.Then.IsAssignableFrom(other.First))
+        .Select(other => other.First)
+        .Where(kind => kind != rule.First && !rules.Any(other => other.Phase == rule.Phase && other.First == kind && other.Then == rule.First))
+        .Append(rule.Then);
 }

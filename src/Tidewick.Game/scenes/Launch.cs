@@ -5,9 +5,8 @@ public static class Launch
 {
     public static Run Begin(RunHost host)
     {
-        var run = new Run(host);
-        Scene.Root.AddChild(new Camera { Background = Color.Hex(0x22b8cf) }.On("Camera"));
-        Scene.Root.AddChild(Sprite.Of("boats/boat0"));
+        var run = new Run(host, StartOrder.Rules);
+        Scene.Load(MainScene.Build);
         return run;
     }
 }

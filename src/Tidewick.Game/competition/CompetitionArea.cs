@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the tournament, the hunts and the challenges in the main scene.</summary>
+public static class CompetitionArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

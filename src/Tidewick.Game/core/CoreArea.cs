@@ -1,0 +1,10 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the language, the clock, the settings and the sound in the main scene.</summary>
+public static class CoreArea
+{
+    public static void Place(Stage stage)
+    {
+        stage.Manage(new LANG_Manager());
+    }
+}

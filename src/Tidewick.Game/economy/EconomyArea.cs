@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the ledger and everything that pays into it in the main scene.</summary>
+public static class EconomyArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the daily and seasonal events in the main scene.</summary>
+public static class EventsArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

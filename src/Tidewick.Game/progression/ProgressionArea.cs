@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places skills, boats, items, the crew and the crown in the main scene.</summary>
+public static class ProgressionArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

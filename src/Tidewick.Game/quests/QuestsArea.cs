@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the quest chain, the tutorial and its conversations in the main scene.</summary>
+public static class QuestsArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

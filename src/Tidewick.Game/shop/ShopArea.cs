@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the shop and its offers in the main scene.</summary>
+public static class ShopArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the navigator, the popups, the notices and the header in the main scene.</summary>
+public static class UiArea
+{
+    public static void Place(Stage stage)
+    {
+    }
+}
