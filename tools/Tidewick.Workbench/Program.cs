@@ -1,6 +1,31 @@
 namespace Tidewick.Workbench;
 
+/// <summary>The commands of ./dev.</summary>
 static class Program
 {
-    static int Main() => 0;
+    sealed record Command(string Name, string Usage, Func<Arguments, int> Run);
+
+    static readonly IReadOnlyList<Command> Commands =
+    [
+        new("drive", "SCRIPT | --help: plays a script without a window; - reads it from standard input", DriveScript.Command),
+        new("gallery", "DIR [--language EN|CN|CNT|KO] [--only NAME]: writes a picture of every screen", Gallery.Command),
+    ];
+
+    static int Main(string[] args)
+    {
+        if (Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            foreach (var command in Commands) Console.Error.WriteLine($"./dev {command.Name} {command.Usage}");
+            return 2;
+        }
+        try
+        {
+            return chosen.Run(new(args.Skip(1)));
+        }
+        catch (Exception error) when (error is DriveException or ContentException or IOException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Tidewick.Workbench;
+
+/// <summary>The world that a driven game is started in.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>By default a Wednesday forenoon in June, far from every season and holiday.</summary>
+    public DateTimeOffset Date { get; init; } = new(2027, 6, 9, 10, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Null keeps the save's language.</summary>
+    public LanguageType? Language { get; init; }
+
+    /// <summary>The shipped content; replace single files with <see cref="ContentFolder.With"/>.</summary>
+    public ContentFolder Content { get; init; } = ContentFolder.Locate();
+
+    public HttpMessageHandler? Http { get; init; }
+    public Mixer? Mixer { get; init; }
+}
