@@ -8,8 +8,8 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     volatile bool received;
 
-    public QuitSignals() => registrations =
-        Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Note));
+    public QuitSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Note));
 
     public bool Received => received;
 

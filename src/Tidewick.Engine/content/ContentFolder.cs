@@ -89,7 +89,7 @@ public sealed class ContentFolder
         return [.. onDisk
             .Where(name => !name.StartsWith('.'))
             .Select(name => $"{folder}/{name}")
-            .Union(overrides.Keys.Where(added => added.StartsWith(folder + "/", StringComparison.Ordinal) && added.LastIndexOf('/') == folder.Length))
+            .Union(overrides.Keys.Where(added => added == $"{folder}/{Path.GetFileName(added)}"))
             .Order(StringComparer.Ordinal)];
     }
 }

@@ -25,6 +25,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_quick_click_arrives_once()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display, logsEvents: true);
+        var window = WaitForPicture(screen, game);
+
+        screen.Use("xdotool", "mousemove", "--window", window, 5, 5, "click", 1, "sleep", "0.2", "key", "Shift_L");
+        game.WaitUntil("the key after the click arrives", () => game.Errors.Contains("SDL_EVENT_KEY_UP"));
+
+        Assert.Single(game.Errors.Split('\n'), line => line.Contains("SDL_EVENT_MOUSE_BUTTON_DOWN"));
+    }
+
+    [LinuxFact]
     public void Minimising_saves_a_second_copy_is_turned_away_and_a_signal_quits_in_good_order()
     {
         using var screen = new VirtualScreen();
@@ -57,13 +70,19 @@ public sealed class WindowTests : IDisposable
         return window;
     }
 
-    ChildProcess Start(string? display)
+    ChildProcess Start(string? display, bool logsEvents = false)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var program = Path.GetFullPath($"../../Tidewick.Desktop/{configuration}/tidewick.dll", AppContext.BaseDirectory);
-        return new(
-            new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home.Path, ["SDL_AUDIO_DRIVER"] = "dummy" },
-            "dotnet", program);
+        var environment = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_DATA_HOME"] = home.Path,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["SDL_EVENT_LOGGING"] = logsEvents ? "1" : null,
+        };
+        return new(environment, "dotnet", program);
     }
 
     void AssertRefuses(string? display, string reason)
