@@ -6,5 +6,10 @@ public static class CoreArea
     public static void Place(Stage stage)
     {
         stage.Manage(new LANG_Manager());
+        stage.Manage(new TimeManager());
+        stage.Manage(new ImageManager());
+        stage.Manage(new VibratorManager());
+        AudioLayout.Place(stage);
+        FloatingTextLayout.Place(stage);
     }
 }

@@ -26,6 +26,12 @@ public class KitButton : Button
         return this;
     }
 
+    public override void Click()
+    {
+        if (IsActiveAndEnabled && IsInteractable) Run.Find<AudioManager>()?.MenuClick();
+        base.Click();
+    }
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();

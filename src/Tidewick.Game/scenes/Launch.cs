@@ -6,7 +6,7 @@ public static class Launch
     public static Run Begin(RunHost host)
     {
         var run = new Run(host, StartOrder.Rules);
-        Scene.Load(MainScene.Build);
+        Scene.Root.AddChild(LoadingScene.Build());
         return run;
     }
 }

@@ -12,5 +12,6 @@ public static class StartOrder
     [
         Created<Camera, LANG_Manager>("canvases are fitted to the camera"),
         Created<LANG_Manager, Component>("labels and money texts look their words up when they are created"),
+        Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
     ]);
 }

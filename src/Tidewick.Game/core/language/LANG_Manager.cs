@@ -52,6 +52,7 @@ public sealed class LANG_Manager : Component
     public void SetLanguage(bool sendMsg)
     {
         languageDic = GetLanguageDic(currentLanguageType);
+        MoneyFormatter.refeshPostfix();
         Fonts.Language = currentLanguageType switch { LanguageType.CNT => "zh-Hant", LanguageType.KO => "ko", _ => "zh-Hans" };
         if (!sendMsg) return;
         changes.OnNext(currentLanguageType);

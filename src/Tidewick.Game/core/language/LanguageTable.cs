@@ -9,12 +9,10 @@ public sealed class LanguageTable
 
     LanguageTable(List<LanguageJsonBase> rows) => (Rows, keys) = (rows, [.. rows.Select(row => row.ID)]);
 
-    public static LanguageTable Shipped =>
-        Content.Shared(Folder, static () => new LanguageTable([.. Content.DataIn<Sheet>(Folder).SelectMany(sheet => sheet.Config)]));
+    public static LanguageTable Shipped => Content.Shared(Folder, static () =>
+        new LanguageTable([.. Content.DataIn<SerializationArray<LanguageJsonBase>>(Folder).SelectMany(sheet => sheet.ToList() ?? [])]));
 
     public IReadOnlyList<LanguageJsonBase> Rows { get; }
 
     public bool Has(string key) => keys.Contains(key);
-
-    sealed record Sheet(List<LanguageJsonBase> Config);
 }

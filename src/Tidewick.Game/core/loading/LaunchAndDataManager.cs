@@ -1,0 +1,52 @@
+namespace Tidewick.Game;
+
+/// <summary>Starts the bridge, loads the main scene behind a bar, and stays on to save everything at once when asked.</summary>
+public class LaunchAndDataManager : Component
+{
+    public const string BridgeName = "TargetSDKSupervisorDemo";
+
+    const double StartDelaySeconds = 1;
+
+    // A scene that is built, and waits to be activated, reports this much progress.
+    const float LoadedProgress = 0.9f;
+
+    /// <summary>Null until the first loader has been created.</summary>
+    public static LaunchAndDataManager? Instance => Run.Find<LaunchAndDataManager>();
+
+    public required Meter slider { get; init; }
+
+    public virtual void Restart() => LoadMainScene();
+
+    public void LoadMainScene() => this.StartRoutine(StartLoading());
+
+    /// <summary>Shows each whole percent for a frame, and lets the main scene in at 100.</summary>
+    public IEnumerator<Wait> StartLoading()
+    {
+        var load = Scene.Load(MainScene.Build);
+        load.AllowActivation = false;
+        for (var shown = 0; shown < 100;)
+        {
+            var target = load.Progress < LoadedProgress ? (int)(load.Progress * 100) : 100;
+            if (shown < target) SetLoadingPercentage(++shown);
+            yield return Wait.Frame;
+        }
+        load.AllowActivation = true;
+    }
+
+    public void SetLoadingPercentage(float displayProgress)
+    {
+        slider.Node.SetActive(true);
+        slider.Share = displayProgress * 0.01f;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null) return;
+        Scene.KeepAcrossLoads(Node);
+        Run.Publish(this);
+        slider.Node.SetActive(false);
+        Streams.Timer(StartDelaySeconds).Subscribe(_ => LoadMainScene()).AddTo(this);
+        var bridge = Scene.Find(BridgeName) ?? throw new InvalidOperationException($"The loading scene has no {BridgeName}");
+        bridge.Require<TargerSdkSupervisorDemo>().InitSDKDemoInLoadingScreen();
+    }
+}

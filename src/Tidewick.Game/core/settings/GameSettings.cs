@@ -1,0 +1,20 @@
+namespace Tidewick.Game;
+
+/// <summary>content/settings.json: how the game meets the world outside. As shipped, nothing leaves the machine.</summary>
+public sealed record GameSettings
+{
+    public const string File = "settings.json";
+
+    public static GameSettings Current => Content.Shared(File, static () => Content.Data<GameSettings>(File));
+
+    /// <summary>The device's clock is trusted, and no time endpoint is asked.</summary>
+    public required bool UseLocalTime { get; init; }
+
+    /// <summary>Asked in order for their "date" header.</summary>
+    public required IReadOnlyList<string> TimeEndpoints { get; init; }
+
+    /// <summary>A player of this name, in lower case, is on the device's clock.</summary>
+    public required string HiddenTestName { get; init; }
+
+    public required long AnalyticsMaxBytes { get; init; }
+}

@@ -1,0 +1,14 @@
+namespace Tidewick.Game;
+
+// STAND-IN: publishes the bridge; the advert gateway is still to come.
+/// <summary>The game's bridge, which is also the one way to an advert.</summary>
+public sealed class TargerSdkSupervisorDemo : TargerSdkSupervisor
+{
+    public static TargerSdkSupervisorDemo ins => Run.Get<TargerSdkSupervisorDemo>();
+
+    public override void InitSDKDemoInLoadingScreen()
+    {
+        Run.Publish(this);
+        base.InitSDKDemoInLoadingScreen();
+    }
+}

@@ -1,0 +1,3 @@
+global using MyTools;
+global using TKitFrame;
+global using WorkFlow.SDK;
