@@ -143,11 +143,10 @@ public sealed class Run
         Enter();
         if (IsQuitting) return;
         IsQuitting = true;
-        using var round = PreferenceStore.BeginRound();
-        Pause();
-        Tell(Lifecycle.Started(), static c => c.OnQuit());
-        foreach (var node in Scene.Root.Children.ToList()) node.DestroyNow();
-        PreferenceStore.Flush();
+
+        // Closed while minimised or on waking: the time since the last frame was time away, and must still count as such.
+        if (IsPaused || Timeline.HasSlept) Timeline.AtLastFrame(End);
+        else End();
     }
 
     /// <summary>The timed save, at once. False if an <see cref="ISaveGate"/> holds it back; it then follows as soon as it may.</summary>
@@ -179,6 +178,15 @@ public sealed class Run
     {
         foreach (var component in components)
             if (component is ISaved) Lifecycle.Call(component, static c => ((ISaved)c).Save());
+    }
+
+    void End()
+    {
+        using var round = PreferenceStore.BeginRound();
+        Pause();
+        Tell(Lifecycle.Started(), static c => c.OnQuit());
+        foreach (var node in Scene.Root.Children.ToList()) node.DestroyNow();
+        PreferenceStore.Flush();
     }
 
     ref object? SlotAt(int index)

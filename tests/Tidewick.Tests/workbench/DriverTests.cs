@@ -1,0 +1,43 @@
+namespace Tidewick.Tests;
+
+public class DriverTests
+{
+    [Fact]
+    public void A_covered_or_disabled_button_fails_the_step()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var clicks = 0;
+        Scene.Find("Sheets")!.With(Kit.Button("Probe", Tone.Confirm, 300, 140, () => clicks++).As(out var button), Kit.Shade("Fog").As(out var fog));
+
+        Assert.Contains("is covered by Main/Sheets/Fog", Assert.Throws<DriveException>(() => game.Tap("Probe")).Message);
+        fog.Inactive();
+        game.Tap("Sheets/Probe");
+        button.Interactable = false;
+        Assert.Contains("is disabled", Assert.Throws<DriveException>(() => game.Tap("Probe")).Message);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData("tap 1 1", "Line 1, \"tap 1 1\": The script must begin")]
+    [InlineData("# a comment\ndance", "Line 2, \"dance\": There is no such step")]
+    [InlineData("start\nwait soon", "\"soon\" is no time")]
+    [InlineData("start\nwheel 1", "Write it as: wheel X Y NOTCHES")]
+    [InlineData("start --save Nowhere", "There is no save")]
+    [InlineData("start\ntap Mermaid", "Nothing active is called \"Mermaid\"")]
+    public void A_step_that_cannot_be_done_says_why(string script, string message) =>
+        Assert.Contains(message, Assert.Throws<DriveException>(() => new DriveScript(TextWriter.Null).Play(script)).Message);
+
+    [Fact]
+    public void The_same_seed_clock_and_input_give_the_same_game()
+    {
+        static string Play()
+        {
+            var output = new StringWriter();
+            new DriveScript(output).Play("start --save AfterTutorial --seed 5\ntrawl 8\nrelaunch 10s\ntrawl 4\nlook");
+            return output.ToString();
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+}

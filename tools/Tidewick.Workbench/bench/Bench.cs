@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Tidewick.Desktop;
+
+namespace Tidewick.Workbench;
+
+/// <summary>`./dev bench`. Times are compared within one run, so the figures hold on any machine.</summary>
+static class Bench
+{
+    public static int Command(Arguments arguments)
+    {
+        arguments.End();
+        using var window = new GameWindow("Tidewick bench", (540, 960));
+        return Figure.Report(EngineBench.Figures(window));
+    }
+
+    /// <summary>Milliseconds for each of two jobs, done turn and turn about so that a busy machine slows both alike.</summary>
+    public static (double[] First, double[] Second) Race(Action first, Action second, int rounds = 300)
+    {
+        for (var warmUp = 0; warmUp < rounds; warmUp++)
+        {
+            first();
+            second();
+        }
+        var (a, b) = (new double[rounds], new double[rounds]);
+        for (var round = 0; round < rounds; round++) (a[round], b[round]) = (Milliseconds(first), Milliseconds(second));
+        return (a, b);
+    }
+
+    public static double Milliseconds(Action job)
+    {
+        var start = Stopwatch.GetTimestamp();
+        job();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Percentile(this double[] times, double share) => times.Order().ElementAt((int)(share * (times.Length - 1)));
+
+    /// <summary>The first job's median time over the second's.</summary>
+    public static Figure Ratio(string name, (double[] First, double[] Second) times, double atMost)
+    {
+        var (first, second) = (times.First.Percentile(0.5), times.Second.Percentile(0.5));
+        return new(name, first / second, "times", AtMost: atMost, Detail: $"{Figure.Text(first)} ms against {Figure.Text(second)} ms");
+    }
+}
