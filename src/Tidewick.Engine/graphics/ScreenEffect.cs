@@ -28,7 +28,7 @@ public class ScreenEffect : Component
         using var snapshot = surface.Snapshot();
         using var image = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toPixels.Invert());
         using var values = new SKRuntimeEffectUniforms(effect);
-        foreach (var (name, value) in uniforms) values[name] = value;
+        foreach (var (name, value) in uniforms) values[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
         using var children = new SKRuntimeEffectChildren(effect) { ["image"] = image };
         using var shader = effect.ToShader(values, children);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
