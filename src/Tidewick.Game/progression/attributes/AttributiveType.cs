@@ -1,0 +1,4 @@
+namespace Tidewick.Game;
+
+/// <summary>Whether an effect writes its kind's base, or adds to one of its sums.</summary>
+public enum AttributiveType { Base, Calculation }
