@@ -5,5 +5,6 @@ public static class CompetitionArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new FTournamentBV2Manager());
     }
 }

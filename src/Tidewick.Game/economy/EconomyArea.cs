@@ -5,5 +5,6 @@ public static class EconomyArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new RES_Manager());
     }
 }

@@ -5,5 +5,8 @@ public static class ProgressionArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new SkillTreeManager());
+        ItemsLayout.Place(stage);
+        SkillsLayout.Place(stage);
     }
 }

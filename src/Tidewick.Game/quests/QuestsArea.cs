@@ -5,5 +5,6 @@ public static class QuestsArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new QuestManager());
     }
 }

@@ -13,5 +13,14 @@ public static class StartOrder
         Created<Camera, LANG_Manager>("canvases are fitted to the camera"),
         Created<LANG_Manager, Component>("labels and money texts look their words up when they are created"),
         Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
+
+        Created<SkillTreeManager, SkillManager>("the crown and tree skills are gathered with the rest"),
+        Created<ItemManager, SkillManager>("the skill manager passes on what items do to the totals"),
+        Created<ItemManager, PriceReductionHandler>("the handler reads the total that the manager has just written"),
+        Created<SkillManager, PerformOnLevelUp>("it listens for levels"),
+        Created<SkillManager, RES_Manager>("the ledger charges for levels, and reports its balances"),
+        FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
+        FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
+        FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),
     ]);
 }

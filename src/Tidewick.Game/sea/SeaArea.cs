@@ -5,5 +5,6 @@ public static class SeaArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new VuzuvudValueFishHandler());
     }
 }

@@ -23,7 +23,7 @@ public sealed class InstantiateOnLevelUp(params IReadOnlyList<ITemplate<INodePar
     static void ReportIfNew(int boat)
     {
         if (boat != EEEncryptedV2PlayerPrefs.GetInt(ReportedBoatsKey, 0)) return;
-        @@
+        TargerSdkSupervisorDemo.ins.AdjustEvent("Ship_firstUnlock", ["ship", $"{boat}"]);
         EEEncryptedV2PlayerPrefs.SetInt(ReportedBoatsKey, boat + 1, true);
     }
 }

@@ -1,0 +1,14 @@
+namespace Tidewick.Game;
+
+// STAND-IN: the zoom that a new boat asks for.
+/// <summary>Moves the camera.</summary>
+public sealed class CAM_Movement : Component
+{
+    public static CAM_Movement Instance => Run.Get<CAM_Movement>();
+
+    public float Zoom { get; private set; }
+
+    public void ZoomTo(float zoom, float duration) => Zoom = zoom;
+
+    protected override void OnCreate() => Run.Publish(this);
+}
