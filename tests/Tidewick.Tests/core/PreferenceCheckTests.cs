@@ -1,0 +1,86 @@
+using Prefs = Tidewick.Game.EEEncryptedV2PlayerPrefs;
+
+namespace Tidewick.Tests;
+
+public class PreferenceCheckTests : EngineTest
+{
+    [Fact]
+    public void Values_come_back_whichever_pair_was_drawn()
+    {
+        for (var round = 0; round < 50; round++)
+        {
+            Prefs.SetInt("int", -round);
+            Prefs.SetString("string", $"海 {round}");
+            Prefs.SetFloat("float", round / 7f);
+            Assert.Equal((-round, $"海 {round}", round / 7f), (Prefs.GetInt("int", 1), Prefs.GetString("string"), Prefs.GetFloat("float", -1)));
+        }
+    }
+
+    // The digests were worked out apart from the game. If this fails, existing saves no longer load.
+    [Fact]
+    public void The_save_format_stays_as_it_is()
+    {
+        Preferences.SetInt("gems", -42);
+        Preferences.SetInt("gems_used_key", 6);
+        Preferences.SetString("gems_encryption_check", "31c5d736d30f8ff4a53a4dc7188801b4");
+        Preferences.SetFloat("volume", 0.7f);
+        Preferences.SetString("volume_encryption_check", "b1d12c379799253fac2c633700a10418");
+
+        Assert.Equal((-42, 0.7f), (Prefs.GetInt("gems"), Prefs.GetFloat("volume")));
+    }
+
+    [Fact]
+    public void Whatever_was_tampered_with_reads_as_the_default()
+    {
+        Action[] tamperings =
+        [
+            () => Preferences.SetInt("key", 999),
+            () => Preferences.SetInt("key_used_key", 7),
+            () => Preferences.SetInt("key_used_key", -1),
+            () => Preferences.DeleteKey("key_encryption_check"),
+            () => Prefs.SetString("key", "5"),
+        ];
+        foreach (var tamper in tamperings)
+        {
+            Prefs.SetInt("key", 5);
+            tamper();
+            Assert.Equal(-1, Prefs.GetInt("key", -1));
+            Assert.True(Prefs.HasKey("key"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5001f, 0.5004f, true)]
+    [InlineData(0.5001f, 0.5011f, false)]
+    [InlineData(-0.0005f, 0.0005f, false)]
+    public void A_float_is_checked_to_thousandths(float saved, float edited, bool passes)
+    {
+        Prefs.SetFloat("key", saved);
+        Preferences.SetFloat("key", edited);
+        Assert.Equal(passes ? edited : 9, Prefs.GetFloat("key", 9));
+    }
+
+    [Fact]
+    public void An_exported_cache_restores_a_wiped_store()
+    {
+        Prefs.SetString("name", "Wick");
+        Prefs.SetString("meta.storeinfo", "bookkeeping");
+        Prefs.SetInt("uncached", 1, addToCache: false);
+        var exported = new Dictionary<string, object>(Prefs.CachedPlayerPrefs) { ["level"] = 7L, ["volume"] = 0.5, ["other"] = true };
+        Prefs.DeleteAll();
+
+        Prefs.SetCachedPlayerPrefs(exported);
+
+        Assert.Equal(("Wick", 7, 0.5f), (Prefs.GetString("name"), Prefs.GetInt("level"), Prefs.GetFloat("volume")));
+        Assert.DoesNotContain(["meta.storeinfo", "uncached", "other"], Prefs.HasKey);
+    }
+
+    [Fact]
+    public void Damaged_text_reads_as_the_fallback()
+    {
+        Assert.Equal(5, Stored.Big("12x", 5));
+        Assert.Equal(DateTime.UnixEpoch, Stored.Date(long.MaxValue.ToString(), DateTime.UnixEpoch));
+        Assert.Null(Stored.FromJson<DicUesfull_string_int>("""{"keys":["a"],"values":["""));
+        Assert.Null(Stored.FromJson<List<BigInteger>>("[{}]"));
+    }
+}
