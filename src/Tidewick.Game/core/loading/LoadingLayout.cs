@@ -12,17 +12,17 @@ public static class LoadingLayout
         var swell = new Clip("Swell", 2.4f, loops: true);
         var canvas = Canvas.Screen("LoadingCanvas", SortingLayers.Interface, 0).With(
             Kit.Picture("title/sea"),
-            Drifting(Shadow("bosses/dw2boss_swim", 0.16f).Scaled(1.7f).Turned(38), drift, new(150, -400), new(-260, 330)),
-            Drifting(Shoal().Turned(-52), drift, new(-380, -470), new(900, 700)),
+            Drifting(Shadow("bosses/dw2boss_swim", 0.16f).Scaled(1.25f).Turned(-24), drift, new(-370, -620), new(140, 320)),
+            Drifting(Shoal().Turned(64), drift, new(400, 190), new(-560, 270)),
             Drifting(Shadow("creatures/dw4_swim").Scaled(1.9f).Turned(70), drift, new(330, 830), new(-800, 290)),
             Drifting(Shadow("creatures/dw1_swim").Scaled(1.3f).Turned(-110), drift, new(-400, 800), new(1100, -400)),
             Drifting(Shadow("creatures/dw5_swim").Scaled(1.4f).Turned(100), drift, new(400, -850), new(-700, -120)),
             Drifting(Kit.Picture("title/ripples"), drift, new(0, 60), new(0, -120)),
             Drifting(Kit.Picture("islands/island1").Scaled(-0.9f, 0.9f), drift, new(-530, 20), new(0, -120)),
-            Drifting(Kit.Picture("islands/island0").Scaled(0.9f), drift, new(560, -390), new(0, -120)),
+            Drifting(Kit.Picture("islands/island0").Scaled(0.9f), drift, new(590, -500), new(0, -120)),
             Glints(),
             Boat(swell).At(-10, -130).Scaled(1.2f),
-            Drifting(Kit.Group("Gull", Shadow("birds/gull").At(40, -70), Kit.Picture("birds/gull")).Turned(50), drift, new(440, 190), new(-1500, 1260)),
+            Drifting(Kit.Group("Gull", Shadow("birds/gull").At(40, -70), Kit.Picture("birds/gull")).Turned(-70), drift, new(-560, 120), new(1300, 470)),
             Kit.Rays(1300).At(0, 560),
             Kit.Picture("title/logo").At(0, 560).Scaled(1.08f).As(out var logo),
             Kit.Meter("LoadingBar", 760, 60).At(0, -760).As(out bar));
@@ -36,12 +36,12 @@ public static class LoadingLayout
     {
         var boat = Kit.Group("Boat",
             Kit.Picture("title/wake").At(0, -150).As(out var wake),
-            Kit.Picture("title/line").At(306, 20),
-            Kit.Picture("boats/bobber").At(306, -30).As(out var bobber),
+            Kit.Picture("title/line").At(276, 0),
+            Kit.Picture("boats/bobber").At(276, -50).As(out var bobber),
             Kit.Group("Hull",
                 Kit.Picture("boats/boat0"),
                 Kit.Picture("boats/bucket").At(0, 96),
-                Kit.Picture("boats/rod").Scaled(0.72f).Turned(32).At(120, 56),
+                Kit.Picture("boats/rod").Scaled(1.1f).Turned(32).At(26, -4),
                 Kit.Picture("boats/fisherman_body").At(0, -20).Turned(-58),
                 Kit.Picture("boats/fisherman_hat").At(0, -20)).As(out var hull));
         swell.Turn(hull, (0, -1.2f), (1.2f, 1.2f), (2.4f, -1.2f))

@@ -5,7 +5,7 @@ namespace TKitFrame;
 /// <summary>One object that is saved as the member "config".</summary>
 public class SerializationObj<T>(T config)
 {
-    public T config { get; } = config;
+    public T config { get; init; } = config;
 
     [JsonIgnore]
     public T ToObj => config;
