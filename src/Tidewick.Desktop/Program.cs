@@ -48,6 +48,7 @@ static class Program
             Files = files,
             Content = content,
             Http = http,
+            OpenPage = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri),
             Mixer = speaker?.Mixer,
         });
 

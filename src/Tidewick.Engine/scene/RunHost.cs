@@ -20,6 +20,9 @@ public sealed record RunHost
     /// <summary>The way to the network; null where there is none. The host owns it, so clients must not dispose it.</summary>
     public HttpMessageHandler? Http { get; init; }
 
+    /// <summary>Shows a web page in the player's browser; null where there is none.</summary>
+    public Action<Uri>? OpenPage { get; init; }
+
     /// <summary>Null where nobody listens: the run is silent, and nothing is synthesised.</summary>
     public Mixer? Mixer { get; init; }
 }

@@ -22,5 +22,11 @@ public static class StartOrder
         FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
         FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
         FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),
+
+        Created<ItemManager, PopupsInteractionHandler>("it takes the list of items, to count those owned"),
+        Created<SkillManager, InnGameNoticeManager>("it listens for resets and for new crew"),
+        FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
+        FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
+        FirstFrame<SkillManager, UIMapMenuBadge>("it asks whether the next depth can be afforded"),
     ]);
 }

@@ -5,5 +5,12 @@ public static class UiArea
 {
     public static void Place(Stage stage)
     {
+        PopupsLayout.Place(stage);
+        NavigatorLayout.Place(stage);
+        PanelStandIns.Place(stage);
+        HeaderLayout.Place(stage);
+        RedDotsLayout.Place(stage);
+        NoticesLayout.Place(stage);
+        PlainNoticesLayout.Place(stage);
     }
 }

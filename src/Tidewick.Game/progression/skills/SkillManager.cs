@@ -220,8 +220,8 @@ public sealed partial class SkillManager : Component, ISaved
     void OfferFirstCrewMemberAgain()
     {
         if (CrewMembers is not [{ CurrentLevel: 0 } first, ..] || QuestManager.Instance.GetTaskIndex() <= 0) return;
-        // STAND-IN: goes through the notices once they are there.
-        this.RunAfterDelay(FirstCrewOfferDelay, () => OnSkillUnlocked?.Invoke(first));
+        InnGameNoticeManager.Instance.Instance_OnSkillUnlocked(first);
+        this.RunAfterDelay(FirstCrewOfferDelay, () => InnGameNoticeManager.Instance.OpenFirstOccurrenceOfIGN<IGNNewCrew>());
     }
 
     /// <summary>The skills that come with one boat.</summary>

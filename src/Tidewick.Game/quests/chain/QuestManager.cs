@@ -8,5 +8,13 @@ public sealed class QuestManager : Component
 
     public int GetTaskIndex() => SkillManager.Instance.QuestSkill.CurrentLevel;
 
+    public void OpenUpgradePage(MonitorManager.Screen screen)
+    {
+        if (PopupsInteractionHandler.Instance.Node.Find("UpgradeDialogHolder") is not { } holder) return;
+        holder.Require<UpgradedDlgTween>().Open();
+        if (screen is >= MonitorManager.Screen.ShipPage and <= MonitorManager.Screen.EquipPage)
+            holder.Require<Tab_SwapBehaviour>().SetTab(screen - MonitorManager.Screen.ShipPage);
+    }
+
     protected override void OnCreate() => Run.Publish(this);
 }

@@ -8,6 +8,9 @@ public sealed class CAM_Movement : Component
 
     public float Zoom { get; private set; }
 
+    /// <summary>World units to a pixel.</summary>
+    public float PixelRelation { get; set; } = 0.0052f;
+
     public void ZoomTo(float zoom, float duration) => Zoom = zoom;
 
     protected override void OnCreate() => Run.Publish(this);

@@ -6,6 +6,10 @@ public sealed class TargerSdkSupervisorDemo : TargerSdkSupervisor
 {
     public static TargerSdkSupervisorDemo ins => Run.Get<TargerSdkSupervisorDemo>();
 
+    readonly ReactiveProperty<bool> screenReactiveProperty = new(false);
+
+    public ReactiveProperty<bool> GetScreenAdsReactiveProperty(string placement) => screenReactiveProperty;
+
     public override void InitSDKDemoInLoadingScreen()
     {
         Run.Publish(this);

@@ -1,0 +1,17 @@
+namespace Tidewick.Game;
+
+// STAND-IN: only what the notice manager asks of an event.
+/// <summary>One challenge event.</summary>
+public sealed class EVENTV2Content
+{
+    /// <summary>Its notice, whose dialog is an <see cref="INoticeV2EventChallengesDialog"/>.</summary>
+    public required NoticeTemplate IGNEventChallengesDialogPrefab { get; init; }
+
+    public Quest? QuestNeededUntilActivated { get; init; }
+    public bool HasCompletedRequiredQuest => QuestNeededUntilActivated is null;
+    public bool IsWithinEventPeriod => false;
+
+    public bool hasUnlockedBigReward { get; set; }
+
+    public void Clear() => hasUnlockedBigReward = false;
+}

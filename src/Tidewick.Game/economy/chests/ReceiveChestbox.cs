@@ -1,0 +1,10 @@
+namespace Tidewick.Game;
+
+/// <summary>A chest that has been received and not yet opened.</summary>
+public sealed class ReceiveChestbox
+{
+    /// <summary>On the device's local clock.</summary>
+    public DateTime RecievedDate { get; set; } = Clock.Now;
+
+    public string ChestId { get; set; } = "";
+}

@@ -1,0 +1,10 @@
+namespace Tidewick.Game;
+
+// STAND-IN: only the claim, which the notice manager waits for.
+/// <summary>One quest of the chain.</summary>
+public sealed class Quest
+{
+    public event Action<Quest>? OnQuestClaimed;
+
+    public void Claim() => OnQuestClaimed?.Invoke(this);
+}

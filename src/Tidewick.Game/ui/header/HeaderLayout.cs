@@ -1,0 +1,24 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the header's depth meter and its plus button.</summary>
+public static class HeaderLayout
+{
+    public static void Place(Stage stage)
+    {
+        stage.DepthSlot.With(
+            Kit.Meter("Meter", 440, 40).Docked(Anchor.Left).As(out var meter),
+            Kit.Disc("Medal", Tone.Sea, 76).Docked(Anchor.Right).With(
+                // STAND-IN: the map puts the current depth's icon in this holder, and the anchor goes.
+                Kit.Group("DepthIcon", Kit.Icon("icons/anchor", 54)).As(out var holder)));
+
+        // Added last, so that it lies over the gem pill.
+        var plus = Kit.IconButton("AddGems", "icons/plus", Tone.Confirm, Kit.TouchSize).Docked(Anchor.Right);
+        stage.Wire(() => stage.GemSlot.With(plus));
+
+        // STAND-IN: the shop places the real popup.
+        stage.Popup(Kit.Dialog("Frame", "screen_shop", Tone.Gem, 800, 600, Kit.Showcase(Tone.Gem, 736, 400, Kit.Icon("icons/gem_pile", 280))),
+            new NotEnoughGemsDialog());
+
+        stage.Manage(new UIMainHeader { dwLvlProgressMeter = UIMeterBigInteger.Of(meter), btnGemBuy = plus, dwLvlIconsHolder = holder });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidewick.Game;
+
+/// <summary>The square button that stands for a notice in the side list. Red dots go on its node.</summary>
+public sealed class NoticeIcon : Component
+{
+    public required KitButton Button { get; init; }
+    public required Image Symbol { get; init; }
+
+    /// <summary>Along the foot: a countdown, a count or a word.</summary>
+    public required Label Caption { get; init; }
+
+    public static NoticeIcon Of(string art, Tone tone, TextKey? caption = null)
+    {
+        var foot = caption is { } key ? Kit.Text("Caption", key, TextStyle.Tag) : Kit.Label("Caption", TextStyle.Tag);
+        var button = Kit.IconButton("Icon", art, tone, foot: foot);
+        button.GreysOut = false;
+        return button.Node.Add(new NoticeIcon { Button = button, Symbol = button.Content.Children[0].Require<Image>(), Caption = foot });
+    }
+
+    /// <summary>Adds a count on the corner. The label's parent is the badge, to be hidden when there is nothing to count.</summary>
+    public NoticeIcon Badged(out Label count) => this.With(Kit.Badge(out count));
+
+    /// <summary>Makes the symbol hop now and then.</summary>
+    public NoticeIcon Bouncing(out INoticeV2PackageTween bounce)
+    {
+        var shadow = Kit.Pill("Shadow", 60, 14).At(0, -32);
+        shadow.Alpha = 0.2f;
+        Button.Content.AddChild(shadow).Node.SetAsFirstSibling();
+        return this.With(bounce = new INoticeV2PackageTween { symbolRect = Symbol.Node, symbolShadowRect = shadow.Node });
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Tidewick.Game;
+
+/// <summary>
+/// The saved list of notices: a JSON array of each model's public members after a "$type". Mark a member that is not
+/// to be saved with <see cref="JsonIgnoreAttribute"/>.
+/// </summary>
+public static class SavedNotices
+{
+    const string TypeMember = "$type", Module = "Tidewick.Game";
+
+    // The text only ever chooses among these, whatever class it names.
+    static readonly IReadOnlyDictionary<string, Type> Models = new[]
+    {
+        typeof(INoticeV2FishValueBonus), typeof(INotifyPackage), typeof(INoticeV2Letter), typeof(INoticeV2Quest), typeof(INoticeV2NewFish),
+        typeof(INoticeV2Lobster), typeof(INotifyGemChest), typeof(INoticeV2Review), typeof(INoticeV2Crab), typeof(INoticeV2FoodTime),
+        typeof(INoticeV2TreasureHunt), typeof(INoticeV2TreasureHuntPages), typeof(INoticeV2VIPUser), typeof(INoticeV2TournamentAward),
+        typeof(INotifyTurntableChest),
+    }.ToDictionary(model => model.Name);
+
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new DecimalText() } };
+
+    public static string Write(IEnumerable<InnGameNotice> notices) => new JsonArray([.. notices.Select(EntryOf)]).ToJsonString();
+
+    /// <summary>Empty unless the whole text can be read.</summary>
+    public static List<InnGameNotice> Read(string text)
+    {
+        if (text == "") return [];
+        try
+        {
+            return [.. (JsonNode.Parse(text) as JsonArray ?? throw new JsonException("It is not a list")).Select(NoticeOf)];
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"The saved notices cannot be read: {error.Message}");
+            return [];
+        }
+    }
+
+    static JsonObject EntryOf(InnGameNotice notice)
+    {
+        var entry = JsonSerializer.SerializeToNode(notice, notice.GetType(), Options)!.AsObject();
+        entry.Insert(0, TypeMember, $"{notice.GetType().Name}, {Module}");
+        return entry;
+    }
+
+    static InnGameNotice NoticeOf(JsonNode? entry)
+    {
+        var name = entry?[TypeMember]?.GetValue<string>().Split(',')[0] ?? "";
+        if (!Models.TryGetValue(name, out var model)) throw new JsonException($"There is no notice \"{name}\"");
+        return (InnGameNotice)entry.Deserialize(model, Options)!;
+    }
+
+    /// <summary>A big integer of any size as a string; anything else reads as 0.</summary>
+    sealed class DecimalText : JsonConverter<BigInteger>
+    {
+        public override BigInteger Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.String) return BigInteger.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var value) ? value : 0;
+            reader.Skip();
+            return 0;
+        }
+
+        public override void Write(Utf8JsonWriter writer, BigInteger value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+    }
+}

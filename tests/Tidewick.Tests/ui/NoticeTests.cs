@@ -1,0 +1,195 @@
+using System.Runtime.CompilerServices;
+using static Tidewick.Game.InnGameNotice;
+
+namespace Tidewick.Tests;
+
+public sealed class NoticeTests : IDisposable
+{
+    /// <summary>A notice of a type that no feature has, with whatever flags a test needs.</summary>
+    sealed class Probe(bool clearable = false, bool removeOnReset = false, IN_GAME_NOTIFY type = IN_GAME_NOTIFY.Gift) : InnGameNotice
+    {
+        public List<string> Heard { get; } = [];
+        public override IN_GAME_NOTIFY Type => type;
+        public override bool IsClearable => clearable;
+        public override bool RemoveOnReset => removeOnReset;
+        public override bool RemoveOnExit => true;
+    }
+
+    sealed class ProbeDialog : InGameNotificationDialog<Probe>
+    {
+        protected override void OnOpened() => inGameNotification.Heard.Add("opened");
+        protected override void OnReturned() => inGameNotification.Heard.Add("returned");
+        protected override void OnRemovedFromList() => inGameNotification.Heard.Add("paid");
+    }
+
+    readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public NoticeTests()
+    {
+        Notices.ClearIGNs();
+        foreach (var type in (IN_GAME_NOTIFY[])[IN_GAME_NOTIFY.Gift, IN_GAME_NOTIFY.Lottery])
+        {
+            Notices.availableNotificationsPrefabs.Insert(0, new(type, () => NoticesLayout.Item(
+                NoticeIcon.Of("icons/gift", Tone.Gem), Kit.Dialog("Frame", "reward_title", Tone.Gem, 900, 1400), new ProbeDialog())));
+        }
+    }
+
+    static InnGameNoticeManager Notices => InnGameNoticeManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Letters_outlast_a_restart_and_a_crash_until_they_are_read()
+    {
+        Notices.Create(new INoticeV2Letter { CashAmount = 7 }).SetExpiration(60);
+        Notices.Create(new INoticeV2Letter { CashAmount = 8 });
+        Notices.Create(new Probe());
+        game.Relaunch(after: TimeSpan.FromMinutes(2));
+        Assert.Equal([7, 8], LetterAmounts());
+
+        game.Tap("Notices/Letter");
+        game.Tap("INoticeV2LetterDialog/Thanks");
+        game.Wait(11, frameSeconds: 0.25f);
+        game.Crash();
+        Assert.Equal([8], LetterAmounts());
+    }
+
+    [Fact]
+    public void An_unclaimed_notice_goes_back_to_its_place_even_if_reopened_on_the_way()
+    {
+        var notice = Notices.Create(new Probe());
+        game.Wait(1.1);
+        var home = GameDriver.PointOf(game.Find("Notices/Gift/Icon"));
+
+        game.Tap("Notices/Gift");
+        game.Wait(1);
+        Assert.True(Vector2.Distance(new(540, 1010), GameDriver.PointOf(game.Find("ProbeDialog/Frame"))) < 1);
+        game.Tap("ProbeDialog/Close");
+        game.Wait(0.1);
+        Notices.OnNeedToFindAndOpen(IN_GAME_NOTIFY.Gift);
+        Notices.OnNeedToFindAndOpen(IN_GAME_NOTIFY.Gift);
+        game.Tap("ProbeDialog/Close");
+        game.Wait(1);
+
+        Assert.Equal(["opened", "returned", "opened", "returned"], notice.Heard);
+        Assert.True(Vector2.Distance(home, GameDriver.PointOf(game.Find("Notices/Gift/Icon"))) < 1);
+        Assert.True(game.CanTap("Notices/Gift"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cleared_or_claimed_notice_pays_once_however_often_it_is_closed(bool clearable)
+    {
+        var notice = new Probe(clearable);
+        var dialog = Notices.CreateAndOpen(notice)!;
+        game.Wait(1);
+        Assert.True(game.CanTap("ProbeDialog/Close"));
+
+        notice.OverrideClearable = !clearable;
+        dialog.Close(false);
+        game.Frame();
+        dialog.Close(false);
+        game.Wait(0.5);
+
+        Assert.Equal(["opened", "paid"], notice.Heard);
+        Assert.False(dialog.IsAlive || Notices.IsAnyIGNActiveOfType<Probe>());
+    }
+
+    [Fact]
+    public void A_notice_that_expires_while_it_is_read_stays_open_and_then_returns_nowhere()
+    {
+        var notice = new Probe();
+        notice.SetExpiration(1).OnNotificationExpired += () => notice.Heard.Add("expired");
+        var dialog = Notices.CreateAndOpen(notice)!;
+        game.Wait(2);
+        game.Tap("ProbeDialog/Close");
+        game.Frame();
+
+        Assert.Equal(["opened", "expired"], notice.Heard);
+        Assert.False(dialog.IsAlive || game.Sees("Notices/Gift"));
+    }
+
+    [Fact]
+    public void Nine_icons_show_and_the_rest_wait_their_turn()
+    {
+        var all = Enumerable.Range(0, 12).Select(_ => Notices.Create(new Probe())).ToList();
+        Notices.Create(new Probe(type: IN_GAME_NOTIFY.Lottery));
+        game.Wait(0.2);
+        Notices.Remove(all[9]);
+        Notices.Remove(all[1]);
+        game.Wait(1.2);
+
+        var icons = Notices.GetUIInGameNotificationItem(IN_GAME_NOTIFY.Gift);
+        Assert.Equal([all[0], .. all[2..9], all[10]], icons.Select(icon => icon.InGameNotification));
+        Assert.Equal(Enumerable.Range(0, 9).Select(place => -136f * place), icons.Select(icon => icon.Node.LocalPosition.Y));
+        Assert.True(game.CanTap("LotterySlot/Lottery"));
+        Assert.Null(Notices.CreatOne(new Probe()));
+    }
+
+    [Fact]
+    public void A_reset_takes_only_the_notices_that_ask_for_it()
+    {
+        var kept = Notices.Create(new Probe());
+        Notices.Create(new Probe(removeOnReset: true));
+        SkillManager.Instance.ResetSkills();
+        Assert.Equal([kept], Notices.GetActiveNotifications(IN_GAME_NOTIFY.Gift));
+    }
+
+    [Fact]
+    public void Every_lasting_model_is_read_back_with_its_amounts()
+    {
+        var lasting = typeof(InnGameNotice).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(InnGameNotice)) && !type.IsAbstract)
+            .Where(type => !((InnGameNotice)RuntimeHelpers.GetUninitializedObject(type)).RemoveOnExit).ToList();
+        var saved = SavedNotices.Write(lasting.Select(type => (InnGameNotice)Activator.CreateInstance(type)!));
+        Assert.Equal(lasting, SavedNotices.Read(saved).Select(notice => notice.GetType()));
+
+        var fortune = BigInteger.Pow(10, 40) + 1;
+        var back = SavedNotices.Read(SavedNotices.Write(
+            [new INotifyPackage { CashAmount = fortune, OverrideClearable = true }, new INotifyGemChest { GemAmount = 99 }]));
+        back[1].OnCreated();
+        Assert.Equal((fortune, true, 99), (((INotifyPackage)back[0]).CashAmount, back[0].OverrideClearable, ((INotifyGemChest)back[1]).GemAmount));
+    }
+
+    [Fact]
+    public void A_damaged_list_loads_no_further_than_is_safe()
+    {
+        const string Letter = """{"$type":"INoticeV2Letter, Elsewhere","CashAmount":5,"Unknown":1}""";
+        (string Text, int Letters)[] cases =
+        [
+            ($"[{Letter}]", 1),
+            ($$"""[{{Letter}},{"$type":"INoticeV2Review, Tidewick.Game"},{{Letter}}]""", 1),
+            ($$"""[{{Letter}},{"$type":"System.IO.MemoryStream, System.Runtime"}]""", 0),
+            ($"[{Letter},null]", 0), ($"[{Letter},3]", 0), ("""[{"$type":4}]""", 0), (Letter, 0), ("[{", 0),
+        ];
+        foreach (var (text, letters) in cases)
+        {
+            Notices.ClearIGNs();
+            EEEncryptedV2PlayerPrefs.SetString(InnGameNoticeManager.KEY_ACTIVE_NOTIFICATIONS, text, true);
+            Notices.LoadSavedIGNs();
+            Assert.Equal((text, letters), (text, LetterAmounts().Count));
+        }
+    }
+
+    [Fact]
+    public void A_red_dot_put_on_a_hidden_icon_shows_later_and_leaves_with_it()
+    {
+        const RedpointNoticeType Kind = RedpointNoticeType.CashChest;
+        var (dots, notice) = (RedpointNoticeManager._instance, new Probe());
+        var icon = Notices.CreateAndOpen(notice)!.Node.Require<INoticeV2DialogBaseTween>().GetIcon();
+        var mark = dots.CreatRedPoint(Kind, icon);
+        game.Tap("ProbeDialog/Close");
+        game.Wait(1.1);
+        Assert.False(game.Sees("Gift/RedDot/Badge"));
+
+        dots.SetRedPointActive(Kind, mark, true);
+        Assert.True(game.Sees("Gift/RedDot/Badge"));
+
+        Notices.Remove(notice);
+        game.Frame();
+        Assert.False(dots.HasRedPoint(Kind, mark));
+    }
+
+    static List<int> LetterAmounts() => Notices.GetActiveNotifications(IN_GAME_NOTIFY.Letter).ConvertAll(notice => ((INoticeV2Letter)notice).CashAmount);
+}
