@@ -48,8 +48,15 @@ public static class NavigatorLayout
     {
         var stars = new Particles
         {
-            Picture = Art.Get("icons/star"), Rate = 240, Loops = true, WorldSpace = true, Radius = 30,
-            Life = (0.4f, 0.8f), Speed = (80, 320), Size = (36, 84), Spin = (-240, 240),
+            Picture = Art.Get("icons/star"),
+            Rate = 240,
+            Loops = true,
+            WorldSpace = true,
+            Radius = 30,
+            Life = (0.4f, 0.8f),
+            Speed = (80, 320),
+            Size = (36, 84),
+            Spin = (-240, 240),
         }.On("Stars").Pinned(Anchor.BottomLeft);
         return new MonitorParticleEffect { edgeHolder = stars.Node, starEmitter = stars }.On("EdgeStars").Stretched().With(stars);
     }
