@@ -128,6 +128,21 @@ public sealed class Painter
         Canvas.Scale(1, -1);
     }
 
+    /// <summary>As <see cref="Picture"/>, bent: evenly spaced rows, from the top edge to the bottom one, are shifted sideways.</summary>
+    public void BentPicture(Picture picture, Rect rect, Color tint, ReadOnlySpan<float> shifts)
+    {
+        if (!PreparePicture(tint, grey: false) || rect.Width <= 0 || rect.Height <= 0) return;
+        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        var (height, pixels) = (rect.Height / (shifts.Length - 1), image.Height / (shifts.Length - 1f));
+        for (var i = 0; i < shifts.Length - 1; i++)
+        {
+            Canvas.Save();
+            Canvas.Concat(new SKMatrix(1, (shifts[i + 1] - shifts[i]) / height, rect.Min.X + shifts[i], 0, -1, rect.Max.Y - i * height, 0, 0, 1));
+            Canvas.DrawImage(image, SKRect.Create(0, i * pixels, image.Width, pixels), SKRect.Create(rect.Width, height), Smooth, picturePaint);
+            Canvas.Restore();
+        }
+    }
+
     /// <summary>As <see cref="Picture"/>, stretching only what lies inside a border of so many picture units.</summary>
     public void SlicedPicture(Picture picture, Rect rect, float border, Color tint, bool grey = false)
     {
