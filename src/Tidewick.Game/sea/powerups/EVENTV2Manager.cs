@@ -1,0 +1,20 @@
+namespace Tidewick.Game;
+
+// STAND-IN: only the sea's colour at each depth.
+/// <summary>The power-ups, and a few chores of the main scene.</summary>
+public sealed class EVENTV2Manager : Component
+{
+    protected override void OnFirstFrame()
+    {
+        var depth = SkillManager.Instance.DeepWaterSkill;
+        depth.OnSkillLevelUp += (_, _) => ColourSea(depth);
+        ColourSea(depth);
+    }
+
+    static void ColourSea(Skill depth)
+    {
+        var colour = ((Skills.DeepWaterTier)depth.GetExtraInfo().SkillSpecifics!).WaterColors[depth.CurrentLevel];
+        if (depth.CurrentLevel == 0) ChangeColorrHandler.SetColor(colour);
+        else ChangeColorrHandler.TweenToColor(colour, 3);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tidewick.Tests;
+
+/// <summary>Sets scenes at sea for tests.</summary>
+static class SeaStaging
+{
+    /// <summary>Open water, well clear of the boat and the controls.</summary>
+    public static readonly Vector2 Spot = new(-1.2f, -2);
+
+    /// <summary>A game in which nothing swims and the rod is idle, unless a test says so.</summary>
+    public static GameDriver Calm()
+    {
+        var game = GameDriver.Start(Saves.AfterTutorial);
+        Set<Skills.CommonFishPerSecond>(0);
+        Set<Skills.Rod_FishTriesPerSecond>(0);
+        Swimmers().ForEach(VuzuvudPoolManager.Instance.ReturnFish);
+        game.Wait(2, frameSeconds: 0.1f);
+        return game;
+    }
+
+    public static BigInteger Cash => RES_Manager.Instance.GetResourceAmount(RES_Type.Cash);
+
+    public static void Set<TKind>(float total) where TKind : ISkillAttribute, new() => SETTOTAL;
+
+    public static List<VuzuvudBehaviour> Swimmers() => Scene.Root.GetAllInChildren<VuzuvudBehaviour>().FindAll(fish => fish.IsSwimming);
+
+    /// <summary>A creature that stays where it is put.</summary>
+    public static VuzuvudBehaviour Put(Vector2 at, FishType kind = FishType.DW1)
+    {
+        var fish = VuzuvudPoolManager.Instance.GetFish(kind);
+        fish.GetSwimBehaviourMono().ClearSwimBehaviours();
+        fish.Node.Position = at.WithZ();
+        fish.ActivateSwimming();
+        return fish;
+    }
+
+    public static Vector2 InView(Vector2 world) => Camera.Main.WorldToView(world.WithZ());
+
+    /// <summary>A list that grows by the kind of each creature that is collected from now on.</summary>
+    public static List<FishType> Catches()
+    {
+        var catches = new List<FishType>();
+        BasisGameCatcher.OnFishCollected += fish => catches.Add(fish.FishInfo.FishType);
+        return catches;
+    }
+}
