@@ -1,3 +1,4 @@
 global using MyTools;
 global using TKitFrame;
 global using WorkFlow.SDK;
+global using FishType = Tidewick.Game.VuzuvudBehaviour.FishType;

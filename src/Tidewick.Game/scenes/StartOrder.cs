@@ -28,5 +28,9 @@ public static class StartOrder
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
         FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
         FirstFrame<SkillManager, UIMapMenuBadge>("it asks whether the next depth can be afforded"),
+        Created<OfflineTime_Manager, BasisGameCatcher>("catchers register their income"),
+        Created<OfflineTime_Manager, NetHandler>("it listens for the player's leaving"),
+        Created<SkillManager, NetHandler>("it listens for the number of nets"),
+        FirstFrame<VuzuvudValueFishHandler, RES_Manager>("the catch that starts the value boost is already paid by it"),
     ]);
 }

@@ -5,6 +5,16 @@ public static class SeaArea
 {
     public static void Place(Stage stage)
     {
+        PhysicsLayers.Introduce();
+        CameraLayout.Place(stage);
+        WaterLayout.Place(stage);
+        EffectsLayout.Place(stage);
+        CreatureLayout.Place(stage);
+        SpawnersLayout.Place(stage);
+        BoatLayout.Place(stage);
+        CatchersLayout.Place(stage);
+        stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
+        stage.Manage(new EVENTV2Manager());
         stage.Manage(new VuzuvudValueFishHandler());
     }
 }

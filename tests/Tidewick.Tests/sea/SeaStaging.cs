@@ -19,7 +19,13 @@ static class SeaStaging
 
     public static BigInteger Cash => RES_Manager.Instance.GetResourceAmount(RES_Type.Cash);
 
-    public static void Set<TKind>(float total) where TKind : ISkillAttribute, new() => SETTOTAL;
+    public static void Set<TKind>(float total) where TKind : ISkillAttribute
+    {
+        var value = ItemAndSkillValues.GetStoredValue(Skills.GetSkillId(typeof(TKind)));
+        value.ClearCalculations();
+        value.Base = total;
+        value.CalculateTotal();
+    }
 
     public static List<VuzuvudBehaviour> Swimmers() => Scene.Root.GetAllInChildren<VuzuvudBehaviour>().FindAll(fish => fish.IsSwimming);
 

@@ -22,18 +22,11 @@ public static class BoatLayout
     // A load runs only the loaded level's list, so each list is complete in itself.
     static PerformOnLevelUp HullSwapper(Stage stage) => new()
     {
-        listenForLevelUp = stage.Find<SkillManager>().TierSkill,
-        objectsToHandleOnLevelUp =
+        ListenForLevelUp = stage.Find<SkillManager>().TierSkill,
+        ObjectsToHandleOnLevelUp =
         [
-            .. BoatData.All.Select((boat, number) => new PerformOnLevelUp.LevelAndReactions
-            {
-                ActivateOnLevel = number + 1,
-                LevelUpListeners =
-                [
-                    new InstantiateOnLevelUp { transforms = [Template.Of(() => Model(boat, number))] },
-                    new ZoomOnLevelUp { zoom = boat.Zoom },
-                ],
-            }),
+            .. BoatData.All.Select((boat, number) => new PerformOnLevelUp.LevelAndReactions(
+                number + 1, new InstantiateOnLevelUp(Template.Of(() => Model(boat, number))), new ZoomOnLevelUp(boat.Zoom))),
         ],
     };
 

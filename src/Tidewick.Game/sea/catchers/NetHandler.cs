@@ -17,7 +17,7 @@ public sealed class NetHandler : Component
         OfflineTime_Manager.Instance.OnUserLeaveCallback += (_, _) => StorePositions();
     }
 
-    void OnAttributeChanged(SkillAttribute attribute, float value)
+    void OnAttributeChanged(ISkillAttribute attribute, float value)
     {
         if (attribute is not Skills.MoveableNets) return;
         var wanted = Math.Max(0, (int)value);

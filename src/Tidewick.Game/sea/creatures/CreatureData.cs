@@ -42,18 +42,22 @@ public record CreatureData
 
     public virtual VuzuvudBehaviour Build() => CreatureLayout.Dress(new VuzuvudBehaviour(), this, new VuzuvudCaughtVisualBehaviour());
 
-    public VuzuvudAttributes ToAttributes() => new()
+    public VuzuvudAttributes ToAttributes()
     {
-        FishIcon = Picture,
-        FishType = Type,
-        Name = Name,
-        Description = Description,
-        BaseValue = new(Value),
-        BaseWeight = Weight,
-        Rarity = Rarity,
-        MinSpeed = Speed.X,
-        MaxSpeed = Speed.Y,
-        Stars = Stars,
-        _warningSpeed = Wariness,
-    };
+        var attributes = new VuzuvudAttributes
+        {
+            FishIcon = Picture,
+            FishType = Type,
+            Name = Name,
+            Description = Description,
+            BaseWeight = Weight,
+            Rarity = Rarity,
+            MinSpeed = Speed.X,
+            MaxSpeed = Speed.Y,
+            Stars = Stars,
+            _warningSpeed = Wariness,
+        };
+        attributes.BaseValue.SetValue(Value.ToString());
+        return attributes;
+    }
 }

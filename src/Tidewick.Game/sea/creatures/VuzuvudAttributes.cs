@@ -3,7 +3,7 @@ namespace Tidewick.Game;
 /// <summary>What a kind of creature is: its names, its worth and its ways. The collection book keeps copies of its own.</summary>
 public sealed class VuzuvudAttributes : IList_Item_v2Content
 {
-    UIListItem? bookRow;
+    ITemplate<UIListItem>? bookRow;
 
     public Picture? FishIcon { get; init; }
     public FishType FishType { get; init; } = FishType.DW1;
@@ -33,7 +33,7 @@ public sealed class VuzuvudAttributes : IList_Item_v2Content
 
     public VuzuvudAttributes ShallowCopy() => (VuzuvudAttributes)MemberwiseClone();
 
-    public void SetPrefab(UIListItem row) => bookRow = row;
+    public void SetPrefab(ITemplate<UIListItem> row) => bookRow = row;
 
-    public UIListItem GetPrefab() => bookRow ?? throw new InvalidOperationException($"{FishType} has been given no book row");
+    public ITemplate<UIListItem> GetPrefab() => bookRow ?? throw new InvalidOperationException($"{FishType} has been given no book row");
 }

@@ -36,7 +36,7 @@ public sealed class RodCatcher : BasisGameCatcher
         var pool = TxtObjPool_.Instance.WorldTextPool;
         var text = pool.GetObject();
         ValueText.Prepare(text, fish.GetValue(isAfk: false), Node.Position.XY());
-        (text.Color, text.FontSize) = (Color.White, CAM_Movement.Instance.Zoom * 0.2f + 2);
+        (text.Color, text.FontSize) = (Color.White, (CAM_Movement.Instance.Zoom * 0.2f + 2) * TxtObjPool_.WorldFontUnit);
         ValueText.Rise(text);
         text.TweenColor(Color.White.WithAlpha(0), 0.5f).Delay(0.5f).OnComplete(() => pool.ReturnObject(text.Inactive()));
     }

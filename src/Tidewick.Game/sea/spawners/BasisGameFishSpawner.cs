@@ -8,7 +8,7 @@ public abstract class BasisGameFishSpawner : Component, IFishSpawner
     Node? fishesParent;
 
     /// <summary>The attribute whose total is this spawner's releases a second.</summary>
-    public SkillAttribute fishPerSecond { get; init; } = new Skills.CommonFishPerSecond();
+    public ISkillAttribute fishPerSecond { get; init; } = new Skills.CommonFishPerSecond();
 
     public SpawnFishType spawnFishType { get; init; }
 

@@ -1,0 +1,158 @@
+using static Tidewick.Tests.SeaStaging;
+
+namespace Tidewick.Tests;
+
+public class CatchingTests
+{
+    const int Snapper = 12;
+
+    [Fact]
+    public void A_dragged_creature_pays_with_the_drag_bonus_jumps_into_the_bucket_and_forgets_the_drag()
+    {
+        using var game = Calm();
+        Set<Skills.FishValueSwipeMultiplier>(3);
+        var (fish, before) = (Put(Spot), Cash);
+        var worth = 3 * fish.GetValue(isAfk: false);
+
+        game.Hold(InView(Spot), 0.05);
+
+        Assert.Equal(before + worth, Cash);
+        Assert.Equal($"${worth}", game.TextOf("ValueText"));
+        game.WaitUntil(() => !fish.Node.ActiveSelf, "the landing", withinSeconds: 0.6);
+        Assert.True(Vector2.Distance(fish.aboveSurfaceFish!.Position.XY(), game.Find("Bucket").Position.XY()) < 0.1f);
+        Assert.False(fish.wasSwiped);
+        game.Wait(5, frameSeconds: 0.1f);
+        Assert.Equal(Cash, RES_Manager.Instance.preCash);
+        Assert.Empty(game.FindAll("ValueText").Concat(game.FindAll("WaterEffect")).Concat(game.FindAll("BucketSplash")));
+    }
+
+    [Fact]
+    public void A_resting_pointer_catches_nothing_and_a_held_one_scares_its_neighbours_away()
+    {
+        using var game = Calm();
+        var catches = Catches();
+        game.Hold(InView(Spot), 0.1);
+        Put(Spot);
+        game.Wait(0.3);
+        Assert.Empty(catches);
+
+        var neighbour = Put(Spot + new Vector2(2, 0));
+        game.Hold(InView(Spot + new Vector2(3, 0)), 1.5);
+
+        Assert.Empty(catches);
+        Assert.Equal(-1, neighbour.Node.Up.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1f, 1.9f, 0, 1, Snapper)]
+    [InlineData(2.9f, 2f, 0, 1, Snapper * 2 * 2)]
+    [InlineData(1f, 3f, 5000, 3, 5000 * 3)]
+    [InlineData(1f, 1f, 0, 0, 0)]
+    public void Fractions_of_a_factor_are_lost_and_an_override_replaces_kind_and_weight(float fishValue, float weight, int instead, int giant, int value)
+    {
+        using var game = Calm();
+        Set<Skills.FishValue>(fishValue);
+        var fish = Put(Spot);
+        (fish.OverrideValue, fish.GiantismValueMultiplier) = (instead, giant);
+
+        fish.OnCaught(weight);
+
+        Assert.Equal(value * ValueModifier.GetTotalValueIncrease(), fish.GetValue(isAfk: false));
+        Assert.Equal(giant > 1 ? 2.7f : 1, fish.Node.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_critical_pays_only_while_the_player_is_there()
+    {
+        using var game = Calm();
+        var fish = Put(Spot);
+        var plain = fish.GetValue(isAfk: false);
+        Set<Skills.CriticalStrikeFishValueChance>(1e9f);
+        Set<Skills.CriticalStrikeFishValueMultiplier>(4);
+
+        Assert.Equal((4 * plain, plain), (fish.GetValue(isAfk: false), fish.GetValue(isAfk: true)));
+    }
+
+    [Fact]
+    public void A_creature_in_two_circles_is_collected_once_and_counts_for_no_income_while_it_waits()
+    {
+        using var game = Calm();
+        var net = GiveNet(game);
+        var (catches, fish) = (Catches(), Put(Spot));
+
+        net.OnFishSwiped(fish);
+        SlideCatch.Instance.Node.Require<CircleCatcher>().OnFishSwiped(fish);
+
+        Assert.Equal(0, net.GetGPM());
+        game.Wait(1);
+        Assert.Single(catches);
+    }
+
+    [Fact]
+    public void A_net_is_dragged_catches_by_itself_is_dropped_when_a_dialog_opens_and_goes_with_its_skill()
+    {
+        using var game = Calm();
+        var (net, catches) = (GiveNet(game), Catches());
+        game.Press(GameDriver.PointOf(net.Node));
+        game.Move(InView(Spot));
+        game.Wait(0.1);
+
+        var popup = Run.Get<PopupsInteractionHandler>().Node.GetInChildren<UpgradedDlgTween>(includeInactive: true)!;
+        popup.Open();
+        game.Wait(0.5);
+        game.Release();
+        popup.Close(false);
+        game.Wait(1);
+        game.Move(InView(-Spot));
+        Assert.True(Vector2.Distance(Spot, net.Node.Position.XY()) < 0.01f);
+
+        Put(Spot);
+        game.Wait(0.1);
+        Assert.Single(catches);
+
+        SkillManager.Instance.ResetSkills();
+        game.Frame();
+        Assert.Empty(game.FindAll("Nets/Net"));
+    }
+
+    [Fact]
+    public void A_lock_on_dragging_holds_when_its_listener_puts_it_back()
+    {
+        using var game = Calm();
+        var (circle, catches) = (SlideCatch.Instance, Catches());
+        circle.onSetSlideAble = () => circle.setSlideAble = false;
+        circle.setSlideAble = false;
+
+        circle.setSlideAble = true;
+        Put(Spot);
+        game.Hold(InView(Spot), 0.2);
+
+        Assert.Empty(catches);
+    }
+
+    [Fact]
+    public void The_rod_lands_what_its_income_promises_and_only_the_live_catch_follows_a_boost()
+    {
+        using var game = Calm();
+        Set<Skills.Rod_FishTriesPerSecond>(1);
+        Set<Skills.Rod_CatchChance>(1e9f);
+        var (pools, catches) = (VuzuvudPoolManager.Instance, Catches());
+        pools.SetOverrideCurrentDWFishType(FishType.Special0, 700);
+
+        var perMinute = game.Find("Rod").Require<RodCatcher>().GetGPM() / pools.GetFishPrefab(FishType.DW0)!.GetValue(isAfk: true);
+        var before = Cash;
+        game.Wait(5.5);
+
+        Assert.InRange((int)perMinute, 59, 60);
+        Assert.InRange(catches.Count, 5, 6);
+        Assert.All(catches, kind => Assert.Equal(FishType.Special0, kind));
+        Assert.Equal(before + catches.Count * 700 * ValueModifier.GetTotalValueIncrease(), Cash);
+    }
+
+    static MoveableNetCatcher GiveNet(GameDriver game)
+    {
+        SkillManager.Instance.AllTierSkills.First(skill => skill.SkillBehaviours[0].ChangeValue is Skills.MoveableNets).LevelUpForFree();
+        game.Frame();
+        return game.Find("Nets/Net").Require<MoveableNetCatcher>();
+    }
+}
