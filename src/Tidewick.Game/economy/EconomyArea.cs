@@ -5,6 +5,7 @@ public static class EconomyArea
 {
     public static void Place(Stage stage)
     {
+        stage.Manage(new OfflineTime_Manager());
         stage.Manage(new RES_Manager());
     }
 }

@@ -10,6 +10,12 @@ public sealed class RES_Manager : Component
 
     public event Action<RES_Type, BigInteger, BigInteger>? OnResourceChanged;
 
+    public bool canGetCash { get; set; } = true;
+    public BigInteger preCash { get; set; }
+    public Vector3 cashPos => TxtObjPool_.Instance.UITextParent.Position;
+
+    public void SetCashText(BigInteger totalAmount) { }
+
     public BigInteger GetResourceAmount(RES_Type type) => balances.GetValueOrDefault(type);
 
     public void GiveResource(RES_Type type, BigInteger amount, string label = "", bool setText = true)
@@ -27,6 +33,7 @@ public sealed class RES_Manager : Component
     protected override void OnCreate()
     {
         Run.Publish(this);
+        BasisGameCatcher.OnFishCollected += fish => GiveResource(RES_Type.Cash, fish.GetValue(isAfk: false));
         SkillManager.Instance.OnSkillLevelChanged += (skill, change) =>
         {
             var type = skill.GetExtraInfo().PurchaseWith;
