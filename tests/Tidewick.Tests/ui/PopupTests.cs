@@ -29,6 +29,20 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_the_cross_closes_only_the_top_popup()
+    {
+        var (older, newer) = (NewPopup("Older"), NewPopup("Newer"));
+        older.Open();
+        newer.Open();
+        game.Wait(0.6);
+        var cross = GameDriver.PointOf(game.Find("Newer/Close"));
+        game.Tap(cross);
+        game.Tap(cross);
+
+        Assert.Equal((true, false), (older.IsOpen, newer.IsOpen));
+    }
+
+    [Fact]
     public void A_popup_opened_twice_is_gone_after_one_close()
     {
         var popup = NewPopup("Twice");

@@ -91,6 +91,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_header_follows_the_cash_towards_the_next_depth_and_the_map_button_lights_on_arrival()
+    {
+        var (meter, ledger) = (game.Find("Depth/Meter").Require<Meter>(), RES_Manager.Instance);
+        var price = SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp;
+        ledger.GiveResource(RES_Type.Cash, price / 2 - ledger.GetResourceAmount(RES_Type.Cash));
+        Assert.Equal(0.5f, meter.Share, tolerance: 0.01f);
+        Assert.False(game.Sees("MapButton/Badge"));
+
+        ledger.GiveResource(RES_Type.Cash, price);
+        game.WaitFor("MapButton/Badge", withinSeconds: 2);
+        Assert.Equal(1, meter.Share);
+    }
+
+    [Fact]
     public void Tabs_swap_the_view_unless_the_tutorial_has_locked_them()
     {
         Node[] tabs = [new("A"), new("B")], views = [new("PageA"), new("PageB")];

@@ -16,9 +16,9 @@ public static class PlainNoticesLayout
 
     static UIInGameNotificationItem Letter() => NoticesLayout.Item(
         NoticeIcon.Of("icons/letter", Tone.Navigate, "letter_caption").Bouncing(out var bounce),
-        Kit.Dialog("Frame", "letter_title", Tone.Navigate, 860, 1120,
+        Kit.Dialog("Frame", "letter_title", Tone.Navigate, 860, 1040,
             Kit.Showcase(Tone.Sea, 796, 300, Kit.Icon("icons/letter", 220)).Docked(Anchor.Top),
-            Kit.Row("Page", 796, 432,
+            Kit.Row("Page", 796, 340,
                 Kit.Text("Day", "letter_day", TextStyle.Name).Across(1, 70, -20, Kit.Margin).As(out var day),
                 Kit.Text("Text", "letter_text", TextStyle.Body).Stretched(Kit.Margin, 96, Kit.Margin, 24).As(out var text)).Docked(Anchor.Top, 0, -324),
             Kit.Button("Thanks", "notice_thanks", Tone.Confirm).Docked(Anchor.Bottom).As(out var thanks)),
