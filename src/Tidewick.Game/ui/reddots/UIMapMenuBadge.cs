@@ -10,7 +10,9 @@ public sealed class UIMapMenuBadge() : MenuBadge(MonitorManager.Screen.Map, butt
     protected override void OnFirstFrame()
     {
         var deepWaterSkill = SkillManager.Instance.DeepWaterSkill;
-        deepWaterSkill.OnSkillAvailabilityChanged += (_, _) => SomethingNewHasHappened = true;
+
+        // Through the manager: skills announce nothing unless somebody listens there.
+        SkillManager.Instance.OnSkillAvailabilityChanged += (skill, _) => SomethingNewHasHappened |= skill == deepWaterSkill;
         Begin(lit: deepWaterSkill.IsAvailableForLevelUp);
     }
 }
