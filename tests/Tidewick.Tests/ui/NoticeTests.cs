@@ -153,6 +153,14 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_kind_of_creature_is_saved_without_its_picture()
+    {
+        var kind = new VuzuvudAttributes { FishIcon = Art.Get("creatures/dw1"), Name = "creature_dw1_name", Stars = 2, BiggestCatch = 1.5f };
+        var back = ((INoticeV2NewFish)SavedNotices.Read(SavedNotices.Write([new INoticeV2NewFish { FishInfo = kind }]))[0]).FishInfo;
+        Assert.Equal((null, kind.Name, 2, 1.5f), (back.FishIcon, back.Name, back.Stars, back.BiggestCatch));
+    }
+
+    [Fact]
     public void A_damaged_list_loads_no_further_than_is_safe()
     {
         const string Letter = """{"$type":"INoticeV2Letter, Elsewhere","CashAmount":5,"Unknown":1}""";

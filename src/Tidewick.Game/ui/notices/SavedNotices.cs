@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tidewick.Game;
 
@@ -22,7 +23,12 @@ public static class SavedNotices
         typeof(INotifyTurntableChest),
     }.ToDictionary(model => model.Name);
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new DecimalText() } };
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Converters = { new DecimalText(), new KnownText() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutPictures } },
+    };
 
     public static string Write(IEnumerable<InnGameNotice> notices) => new JsonArray([.. notices.Select(EntryOf)]).ToJsonString();
 
@@ -53,6 +59,20 @@ public static class SavedNotices
         var name = entry?[TypeMember]?.GetValue<string>().Split(',')[0] ?? "";
         if (!Models.TryGetValue(name, out var model)) throw new JsonException($"There is no notice \"{name}\"");
         return (InnGameNotice)entry.Deserialize(model, Options)!;
+    }
+
+    static void LeaveOutPictures(JsonTypeInfo type)
+    {
+        foreach (var picture in type.Properties.Where(member => member.PropertyType == typeof(Picture)).ToList()) type.Properties.Remove(picture);
+    }
+
+    /// <summary>A key that the game no longer has reads as none, and does not cost the player the whole list.</summary>
+    sealed class KnownText : JsonConverter<TextKey>
+    {
+        public override TextKey Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString() is { } id && LanguageTable.Shipped.Has(id) ? new TextKey(id) : default;
+
+        public override void Write(Utf8JsonWriter writer, TextKey value, JsonSerializerOptions options) => writer.WriteStringValue(value.Id);
     }
 
     /// <summary>A big integer of any size as a string; anything else reads as 0.</summary>
