@@ -11,7 +11,7 @@ public class CreatureDataTests
         Assert.All(CreatureData.All, kind => Assert.True(kind.Value > 0 && kind.Weight > 0 && kind.Speed.X > 0 && kind.Speed.Y >= kind.Speed.X));
         var values = Enumerable.Range(0, skills.DeepWaterSkill.MaxLevel + 1).Select(depth => pools.GetFishPrefabAtDW(depth)!.FishInfo.BaseValue.Value).ToList();
         Assert.Equal(values.Distinct().Order(), values);
-        Assert.Equal(skills.TierSkill.MaxLevel, BoatData.All.Count);
+        Assert.Equal(skills.TierSkill.MaxLevel + 1, BoatData.All.Count);
         Assert.All(BoatData.All, boat => Assert.True(boat.Zoom >= Camera.DefaultSize));
     }
 }

@@ -5,15 +5,15 @@ namespace Tidewick.Tests;
 public class SwimmingTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(10)]
-    public void Under_any_boat_the_sea_is_lively_and_creatures_come_from_out_of_sight_and_are_reused(int tier)
+    [InlineData(0, "Raft")]
+    [InlineData(10, "Boat9")]
+    public void Under_any_boat_the_sea_is_lively_and_creatures_come_from_out_of_sight_and_are_reused(int tier, string model)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         SkillManager.Instance.TierSkill.SetCurrentLevel(tier, LLevelV2Change.Initialization);
         game.Wait(20, frameSeconds: 0.1f);
-        Assert.Equal($"Boat{tier - 1}", Assert.Single(game.Find("Deck/Hull").Children).Name);
-        Assert.Equal(BoatData.All[tier - 1].Zoom, CAM_Movement.TopY, 0.001f);
+        Assert.Equal(model, Assert.Single(game.Find("Deck/Hull").Children).Name);
+        Assert.Equal(BoatData.All[tier].Zoom, CAM_Movement.TopY, 0.001f);
 
         for (var frame = 0; frame < 600; frame++)
         {

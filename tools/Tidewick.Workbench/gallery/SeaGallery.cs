@@ -7,6 +7,7 @@ static class SeaGallery
     static void Play(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
+        SkillManager.Instance.TierSkill.SetCurrentLevel(1, LLevelV2Change.Initialization);
         SkillManager.Instance.DeepWaterSkill.CurrentLevel = 2;
         game.Wait(14, frameSeconds: 0.05f);
         DragUntilACatch(game);
@@ -18,14 +19,27 @@ static class SeaGallery
     {
         using var game = gallery.Start(Saves.AfterTutorial);
         var skills = SkillManager.Instance;
-        for (var tier = 2; tier <= skills.TierSkill.MaxLevel; tier++)
+        for (var tier = 0; tier <= skills.TierSkill.MaxLevel; tier++)
         {
-            skills.TierSkill.LevelUpForFree();
-            skills.TierSkills[tier - 1].Skills[0].LevelUpForFree();
-            skills.DeepWaterSkill.SetCurrentLevel(2 * tier - 1, LLevelV2Change.Initialization);
+            skills.TierSkill.SetCurrentLevel(tier, LLevelV2Change.Initialization);
+            skills.DeepWaterSkill.SetCurrentLevel(Math.Max(0, 2 * tier - 1), LLevelV2Change.Initialization);
             game.Wait(8, frameSeconds: 0.1f);
-            gallery.Shoot(game, $"sea-boat{tier - 1}", settleSeconds: 0);
+            gallery.Shoot(game, $"sea-tier{tier:00}", settleSeconds: 0);
         }
+    }
+
+    [GalleryEntry]
+    static void Nets(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        var skills = SkillManager.Instance;
+        skills.TierSkill.SetCurrentLevel(5, LLevelV2Change.Initialization);
+        var nets = skills.AllTierSkills.Where(skill => skill.SkillBehaviours[0].ChangeValue is Skills.MoveableNets).ToList();
+        nets[0].LevelUpForFree();
+        game.Wait(4, frameSeconds: 0.1f);
+        game.Drag(GameDriver.PointOf(game.Find("Nets/Net")), new(300, 620));
+        nets[1].LevelUpForFree();
+        gallery.Shoot(game, "sea-nets", settleSeconds: 3);
     }
 
     [GalleryEntry]
@@ -50,6 +64,6 @@ static class SeaGallery
         SlideCatch.Instance.OnFishSwiped += () => last = frame > 2 * FramesToApex ? Math.Min(last, frame + FramesToApex) : last;
         for (game.Press(Along(0)); frame < last; frame++) game.Move(Along(frame), GameDriver.FrameSeconds);
 
-        static Vector2 Along(int frame) => new Vector2(520, 680) + MathEx.Direction(frame * 4.5f) * new Vector2(320, 220);
+        static Vector2 Along(int frame) => new Vector2(520, 520) + MathEx.Direction(frame * 4.5f) * new Vector2(320, 160);
     }
 }

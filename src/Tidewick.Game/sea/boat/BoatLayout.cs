@@ -3,8 +3,8 @@ namespace Tidewick.Game;
 /// <summary>Places the boat. Each tier swaps the hull; the fisherman, his rod and the bucket stay aboard.</summary>
 public static class BoatLayout
 {
-    /// <summary>A sorting order over everything aboard.</summary>
-    public const int AboveDeck = 20;
+    /// <summary>The sorting order of what lies on deck: over the hull, under the bucket and the fisherman.</summary>
+    public const int OnDeck = HullOrder + 1;
 
     const int HullOrder = 5, CrewOrder = 10;
     const float BucketY = 80 / View.UnitsPerWorldUnit, FishermanY = -50 / View.UnitsPerWorldUnit;
@@ -23,18 +23,19 @@ public static class BoatLayout
     static PerformOnLevelUp HullSwapper(Stage stage) => new()
     {
         ListenForLevelUp = stage.Find<SkillManager>().TierSkill,
-        ObjectsToHandleOnLevelUp =
-        [
-            .. BoatData.All.Select((boat, number) => new PerformOnLevelUp.LevelAndReactions(
-                number + 1, new InstantiateOnLevelUp(Template.Of(() => Model(boat, number))), new ZoomOnLevelUp(boat.Zoom))),
-        ],
+        ObjectsToHandleOnLevelUp = [.. BoatData.All.Select(Reactions)],
     };
 
-    static Node Model(BoatData boat, int number)
+    // The raft has no number, as it is no boat to report.
+    static PerformOnLevelUp.LevelAndReactions Reactions(BoatData boat, int tier) => tier == 0
+        ? new(tier, new DestroyChildsOnLevelUp(), new AddModel(Template.Of(() => Model(boat, "Raft"))), new ZoomOnLevelUp(boat.Zoom))
+        : new(tier, new InstantiateOnLevelUp(Template.Of(() => Model(boat, $"Boat{tier - 1}"))), new ZoomOnLevelUp(boat.Zoom));
+
+    static Node Model(BoatData boat, string name)
     {
         var hull = new Sprite { Picture = boat.Picture, SortingOrder = HullOrder }.On("Body");
         var waterline = Rect.Around(Vector2.Zero, boat.Waterline / View.UnitsPerWorldUnit);
-        return new Node($"Boat{number}").With(
+        return new Node(name).With(
             new BOAT_MovementHandler(),
             new HullFoam { Hull = hull, Waterline = waterline, SortingLayer = SortingLayers.Surface }.On("Foam"),
             hull);
@@ -46,5 +47,10 @@ public static class BoatLayout
         (drops.Bursts, drops.Radius, drops.Speed, drops.Seconds, drops.DestroyWhenDone) = ([(0, 7)], 0.1f, (0.8f, 2), 0.1f, true);
         (drops.OtherColor, drops.SortingLayer) = (Palette.Sky, SortingLayers.Air);
         return drops;
+    }
+
+    sealed class AddModel(ITemplate<Node> model) : ILevelUpListener
+    {
+        public void OnLevelUp(Node caller, Skill skill) => model.Instantiate(caller);
     }
 }

@@ -16,17 +16,17 @@ public static class CatchersLayout
         var warning = new Node("Warning").With(new Body(), new CircleTrigger { Radius = WarningRadius }).OnLayer(PhysicsLayers.Warning);
         var trail = new Trail
         {
-            Color = Color.White.WithAlpha(0.5f),
+            Color = Color.White.WithAlpha(0.55f),
             Width = 0.42f,
             WidthCurve = Curve.Smooth((0, 1), (0.35f, 0.8f), (1, 0.05f)),
             EndAlpha = 0.1f,
-            Seconds = 0.32f,
+            Seconds = 0.45f,
             SortingLayer = SortingLayers.TrailRenderer,
         }.On("Trail");
         var splash = EffectsLayout.Drops("Splash", worldSpace: true);
         (splash.Loops, splash.Radius, splash.Speed) = (true, 0.2f, (0.4f, 1.8f));
-        var rings = EffectsLayout.FoamRings("Rings", 1.1f, worldSpace: true);
-        (rings.Loops, rings.Rate, rings.Bursts, rings.Seconds) = (true, 7, [(0, 1)], 60);
+        var rings = EffectsLayout.FoamRings("Rings", 0.9f, worldSpace: true);
+        (rings.Loops, rings.Rate, rings.Bursts, rings.Seconds) = (true, 4, [(0, 1)], 60);
         splash.With(rings, Sprite.Of("water/touch", SortingLayers.TrailRenderer, 1)).Inactive();
 
         return new SlideCatch { _warning = warning, particleSplasher = splash, rb2D = body, trailRenderer = trail }
@@ -39,6 +39,6 @@ public static class CatchersLayout
     {
         var (body, circle) = (new Body(), new CircleTrigger { Radius = NetRadius });
         return new MoveableNetCatcher { rb2d = body, cc2d = circle }.On("Net").OnLayer(PhysicsLayers.Catcher).With(
-            body, circle, Sprite.Of("boats/net", SortingLayers.Default, BoatLayout.AboveDeck).With(new Bobbing { Roll = 7, Swell = 0.03f }));
+            body, circle, Sprite.Of("boats/net", SortingLayers.Default, BoatLayout.OnDeck).With(new Bobbing { Roll = 7, Swell = 0.03f }));
     }
 }

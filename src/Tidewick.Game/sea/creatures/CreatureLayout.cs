@@ -6,6 +6,9 @@ public static class CreatureLayout
     /// <summary>How far beyond the screen a creature swims before it is taken back, besides the half unit that all get.</summary>
     const float OrdinaryMargin = 0.8f;
 
+    /// <summary>Shapes are shown a little larger than drawn, so that they still read from the widest zoom.</summary>
+    const float ShapeScale = 1.25f;
+
     public static void Place(Stage stage) => stage.World.With(
         new VuzuvudPoolManager
         {
@@ -20,15 +23,15 @@ public static class CreatureLayout
         var shape = new SwimmingShape
         {
             Picture = kind.Shape,
-            Color = kind.Tint ?? Palette.Ink.WithAlpha(0.42f),
+            Color = kind.Tint ?? Palette.Ink.WithAlpha(0.5f),
             Wriggle = kind.Wriggle,
             Swimmer = creature,
             SortingLayer = SortingLayers.UnderWater,
         };
-        var reach = new CircleTrigger { Radius = (shape.Size.X + shape.Size.Y) / 4 };
+        var reach = new CircleTrigger { Radius = (shape.Size.X + shape.Size.Y) / 5 };
 
         creature.FishInfo = kind.ToAttributes();
-        creature.underSurfaceFish = new Node("UnderWater").With(shape, reach).OnLayer(PhysicsLayers.Creature);
+        creature.underSurfaceFish = new Node("UnderWater").With(shape, reach).Scaled(ShapeScale).OnLayer(PhysicsLayers.Creature);
         creature.aboveSurfaceFish = new Node("Jumping").With(new LeapingSprite { Picture = kind.Picture, SortingLayer = SortingLayers.Air }, jump).Inactive();
         return creature.On(kind.Type.ToString()).With(
             new Body(), new SwimmingBehaviourHost(), new NotifyOutOfScreen { outOfScreenMargin = outOfScreenMargin },
