@@ -20,7 +20,7 @@ public static class WaterLayout
             SortingLayer = SortingLayers.Depths,
             SortingOrder = OverRings,
         }.On("LightNets"),
-        new Daylight { Picture = Art.Get("water/daylight"), SortingLayer = SortingLayers.Surface, SortingOrder = -3 }.On("Daylight"),
+        new Daylight { Picture = Art.Get("water/daylight"), SortingLayer = SortingLayers.Depths, SortingOrder = OverRings + 1 }.On("Daylight"),
         new Dapple
         {
             Pictures = Pictures("ripple0", "ripple1", "ripple2"),
