@@ -6,7 +6,7 @@ public static class CoreArea
     public static void Place(Stage stage)
     {
         stage.Manage(new LANG_Manager());
-        stage.Manage(new TimeManager());
+        ClockLayout.Place(stage);
         stage.Manage(new ImageManager());
         stage.Manage(new VibratorManager());
         AudioLayout.Place(stage);

@@ -88,6 +88,15 @@ public sealed partial class GameDriver : IDisposable
         Frame();
     }
 
+    /// <summary>Minimises the window, sets the device's clock back, and restores the window.</summary>
+    public void TurnClockBack(TimeSpan by)
+    {
+        Run.Pause();
+        Clock.Set(Clock.GetUtcNow() - by);
+        Run.Resume();
+        Frame();
+    }
+
     /// <summary>Closes the window.</summary>
     public void Quit()
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tidewick.Workbench;
 
@@ -21,4 +23,13 @@ public sealed record GameOptions
 
     public HttpMessageHandler? Http { get; init; }
     public Mixer? Mixer { get; init; }
+
+    /// <summary>The same world with one member of the settings file replaced.</summary>
+    public GameOptions WithSetting(string member, object? value)
+    {
+        var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var settings = JsonNode.Parse(Content.Text(GameSettings.File), documentOptions: lenient)!;
+        settings[member] = JsonSerializer.SerializeToNode(value, JsonSerializerOptions.Web);
+        return this with { Content = Content.With(GameSettings.File, settings.ToJsonString()) };
+    }
 }

@@ -8,7 +8,7 @@ public static class AudioLayout
     public static void Place(Stage stage)
     {
         var board = stage.Managers.AddChild(new Node("Audio"));
-        board.Add(new AudioManager
+        var audio = board.Add(new AudioManager
         {
             musicAudioSource = Looping("Music", "music/slack_tide", MusicVolume),
             ambientWaterAusioSource = Looping("Ambience", "sea/surf", AudioManager.OpenSeaVolume),
@@ -38,11 +38,20 @@ public static class AudioLayout
             gemGain = Sounds.Get("reward/gem"),
             gemSpawn = Sounds.Get("reward/gem_spawn"),
         });
+        stage.Wire(() => stage.Find<MonitorManager>().OnScreenTransitionStarted += (_, to) => Enter(audio, to));
 
         AudioSource Source(string name) => board.AddChild(new AudioSource().On(name));
 
         AudioSource Looping(string name, string clip, float volume) =>
             board.AddChild(new AudioSource { Clip = Sounds.Get(clip), Loop = true, Volume = volume, PlayOnActivation = true }.On(name));
+    }
+
+    // By the transition and not by the buttons, so that no way back to the sea leaves it muffled.
+    static void Enter(AudioManager audio, MonitorManager.Screen screen)
+    {
+        if (screen == MonitorManager.Screen.Map) audio.NavigationEnter();
+        else if (screen == MonitorManager.Screen.Shop) audio.HarborEnter();
+        else audio.MainEnter();
     }
 
     static SoundClip[] Clips(params string[] names) => [.. names.Select(Sounds.Get)];

@@ -127,6 +127,9 @@ public sealed class AudioManager : Component
     {
         if (musicAudioSource.Enabled == b) return;
         musicAudioSource.Enabled = b;
+
+        // The source starts by itself when it is enabled, also against the player's wish.
+        if (b && !SetupManager.Instance.WasMusicOn) musicAudioSource.Pause();
     }
 
     protected override void OnCreate()
@@ -135,10 +138,22 @@ public sealed class AudioManager : Component
         musicBaseVolume = musicAudioSource.Volume;
     }
 
+    protected override void OnFirstFrame()
+    {
+        var ledger = RES_Manager.Instance;
+        ledger.OnResourceChanged += HearBalance;
+        this.WhenDestroyed(() => ledger.OnResourceChanged -= HearBalance);
+    }
+
     static void Play(AudioSource source, SoundClip? clip, float pitch = 1)
     {
         (source.Clip, source.Pitch) = (clip, pitch);
         source.Play();
+    }
+
+    void HearBalance(RES_Type type, BigInteger amount, BigInteger total)
+    {
+        if (type == RES_Type.Gems) GemGain();
     }
 
     void PlayOnSpecial(SoundClip? clip, bool loop)

@@ -17,6 +17,21 @@ public class LaunchAndDataManager : Component
 
     public virtual void Restart() => LoadMainScene();
 
+    /// <summary>Writes what purchases and the quit change together. It does not flush, and writes nothing during a race.</summary>
+    public virtual void SaveDataToCache()
+    {
+        if (Run.Find<FTournamentBV2Manager>() is null or { IsInsideTournament: true }) return;
+        SetupManager.Instance.Save();
+        VuzuvudBook.Instance.SaveFishBook();
+        Guide_Manager.Instance.SaveTutorialCompleteStates();
+        RES_Manager.Instance.SaveGems();
+        RES_Manager.Instance.SaveCash();
+        SkillManager.Instance.SaveCurrentStateOfSkills(saveToDisk: false);
+        ItemManager.Instance.SaveCurrentStateOfItems();
+        CConsumableResManager.Instance.Save();
+        Daily_Gift2Manager.Instance.Save();
+    }
+
     public void LoadMainScene() => this.StartRoutine(StartLoading());
 
     /// <summary>Shows each whole percent for a frame, and lets the main scene in at 100.</summary>
