@@ -7,5 +7,7 @@ public static class EconomyArea
     {
         stage.Manage(new OfflineTime_Manager());
         stage.Manage(new RES_Manager());
+        stage.Manage(new CConsumableResManager());
+        stage.Manage(new VuzuvudBook());
     }
 }

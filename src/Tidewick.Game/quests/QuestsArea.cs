@@ -6,5 +6,6 @@ public static class QuestsArea
     public static void Place(Stage stage)
     {
         stage.Manage(new QuestManager());
+        stage.Manage(new Guide_Manager());
     }
 }

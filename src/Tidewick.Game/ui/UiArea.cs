@@ -12,5 +12,6 @@ public static class UiArea
         RedDotsLayout.Place(stage);
         NoticesLayout.Place(stage);
         PlainNoticesLayout.Place(stage);
+        SettingsLayout.Place(stage);
     }
 }

@@ -49,8 +49,7 @@ public class SoundBoardTests
         game.Tap("ShopButton/Button");
         Assert.Equal(0.8f, Board.ambientWaterAusioSource.Pitch, 3);
 
-        game.Wait(1);
-        game.PressKey(Key.Escape);
+        game.Tap("Shop/Back");
         game.Wait(1);
         Assert.Equal((0.3f, 1f), (Board.ambientWaterAusioSource.Volume, Board.ambientWaterAusioSource.Pitch));
     }

@@ -38,7 +38,7 @@ public static class AudioLayout
             gemGain = Sounds.Get("reward/gem"),
             gemSpawn = Sounds.Get("reward/gem_spawn"),
         });
-        stage.Wire(() => stage.Find<MonitorManager>().OnScreenTransitionStarted += (_, to) => Enter(audio, to));
+        stage.Wire(() => stage.Find<MonitorManager>().OnScreenTransitionStarted += (to, _) => Enter(audio, to));
 
         AudioSource Source(string name) => board.AddChild(new AudioSource().On(name));
 

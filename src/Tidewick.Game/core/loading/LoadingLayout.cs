@@ -19,13 +19,13 @@ public static class LoadingLayout
             Drifting(Shadow("creatures/dw5_swim").Scaled(1.4f).Turned(100), drift, new(400, -850), new(-700, -120)),
             Drifting(Kit.Picture("title/ripples"), drift, new(0, 60), new(0, -120)),
             Drifting(Kit.Picture("islands/island1").Scaled(-0.9f, 0.9f), drift, new(-530, 20), new(0, -120)),
-            Drifting(Kit.Picture("islands/island0").Scaled(0.9f), drift, new(590, -500), new(0, -120)),
+            Drifting(Kit.Picture("islands/island0").Scaled(0.9f), drift, new(600, -460), new(0, -120)),
             Glints(),
             Boat(swell).At(-10, -130).Scaled(1.2f),
             Drifting(Kit.Group("Gull", Shadow("birds/gull").At(40, -70), Kit.Picture("birds/gull")).Turned(-70), drift, new(-560, 120), new(1300, 470)),
             Kit.Rays(1300).At(0, 560),
             Kit.Picture("title/logo").At(0, 560).Scaled(1.08f).As(out var logo),
-            Kit.Meter("LoadingBar", 760, 60).At(0, -760).As(out bar));
+            Kit.Meter("LoadingBar", 700, 60).At(0, -780).As(out bar));
 
         bar.With(new BarRider { Meter = bar }.On("Rider").With(Kit.Icon("creatures/dw0", 150).As(out var fish)));
         swell.Turn(logo.Node, (0, -1), (1.2f, 1), (2.4f, -1)).Turn(fish.Node, (0, -9), (0.4f, 9), (0.8f, -9), (1.2f, 9), (1.6f, -9), (2, 9), (2.4f, -9));

@@ -3,7 +3,7 @@ namespace Tidewick.Game;
 /// <summary>Switches between high and low quality, by a click or once by the game's own decision.</summary>
 public sealed class UIQualityButton : Component
 {
-    public required Component shader { get; init; }
+    public Component? shader { get; set; }
     public required Label label { get; init; }
 
     public void SetLabel(bool isOn) => label.Showing(isOn ? "Set04" : "Set08");
@@ -23,7 +23,8 @@ public sealed class UIQualityButton : Component
 
     void Apply(bool high)
     {
-        shader.Enabled = SetupManager.Instance.IsHighQuality = high;
+        SetupManager.Instance.IsHighQuality = high;
+        shader?.Enabled = high;
         SetLabel(high);
         SetupManager.Instance.NotifySettingsChanged(SetupType.Quality, high.ToString());
     }

@@ -30,6 +30,10 @@ public sealed class RES_Manager : Component
         return true;
     }
 
+    public void SaveGems() { }
+
+    public void SaveCash() { }
+
     protected override void OnCreate()
     {
         Run.Publish(this);

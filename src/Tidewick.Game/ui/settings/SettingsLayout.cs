@@ -25,20 +25,21 @@ public static class SettingsLayout
         frame.Title.Clickable(dialog.titleBtnClick);
 
         var tune = stage.Find<AudioManager>().musicAudioSource;
-        var effect = SunlightLayout.Place(stage);
         var settings = stage.Manage(new SetupManager
         {
             musicAudioSource = tune,
-            shader = effect,
             volumeSlider = volume,
             gamePlayerName = playerName,
             settingsDialog = dialog,
-            uIQualityHighLowButton = quality.Node.Add(new UIQualityButton { shader = effect, label = quality.Caption }),
+            uIQualityHighLowButton = quality.Node.Add(new UIQualityButton { label = quality.Caption }),
         });
         music.OnClick += music.Node.Add(new UIMusicButton { musicAudioSource = tune, label = music.Caption }).Toggle;
         haptics.OnClick += haptics.Node.Add(new UIHapticsToggleButton { label = haptics.Caption, labelheadline = hapticsHeading }).Toggle;
         quality.OnClick += settings.uIQualityHighLowButton.Toggle;
         volume.OnValueChanged += _ => settings.SetMasterVolume();
+
+        // The nets of light on the sea bed are the water's costliest layer.
+        stage.Wire(() => settings.shader = settings.uIQualityHighLowButton.shader = stage.World.Find("Water/LightNets")?.Get<Graphic>());
         stage.SettingsSlot.With(Kit.IconButton("Button", "icons/gear", Tone.Navigate, onClick: settings.OpenSettingsDialog));
     }
 
@@ -46,7 +47,8 @@ public static class SettingsLayout
     {
         name = Kit.Label("PlayerName", TextStyle.Title).Sized(480, 110).Docked(Anchor.Right, -32);
         name.RichText = false;
-        return Kit.Showcase(Tone.Sea, Inner, 264, Kit.Icon("boats/boat0", 290).Turned(-58).At(-250, 0), name);
+        var boat = Kit.Picture("boats/boat0").With(Kit.Picture("boats/fisherman_body"), Kit.Picture("boats/fisherman_hat"));
+        return Kit.Showcase(Tone.Sea, Inner, 264, boat.Scaled(0.62f).Turned(-66).At(-244, 4), name);
     }
 
     static Plate Row(string art, TextKey title, out Label heading, INodePart control) => Kit.Row("Row", Inner, RowHeight,
