@@ -21,7 +21,7 @@ public class SettingsTests
         game.Relaunch();
 
         Assert.False(AudioManager.Instance.musicAudioSource.IsPlaying);
-        Assert.False(SetupManager.Instance.IsHighQuality);
+        Assert.False(game.Find("Water/LightNets").Require<Graphic>().Enabled);
         Assert.Equal(0.5f, Sounds.MasterVolume, 2);
         Assert.Equal(HapticsState.OnForAllFishes, DidudeVibration.CurrentHapticsState);
         game.Tap("Settings/Button");

@@ -3,7 +3,7 @@ namespace Tidewick.Game;
 /// <summary>Switches between high and low quality, by a click or once by the game's own decision.</summary>
 public sealed class UIQualityButton : Component
 {
-    public Component? shader { get; set; }
+    public Component shader { get; set; } = null!;
     public required Label label { get; init; }
 
     public void SetLabel(bool isOn) => label.Showing(isOn ? "Set04" : "Set08");
@@ -24,7 +24,7 @@ public sealed class UIQualityButton : Component
     void Apply(bool high)
     {
         SetupManager.Instance.IsHighQuality = high;
-        shader?.Enabled = high;
+        shader.Enabled = high;
         SetLabel(high);
         SetupManager.Instance.NotifySettingsChanged(SetupType.Quality, high.ToString());
     }

@@ -17,7 +17,7 @@ public sealed class SetupManager : Component, ISaved
     public required AudioSource musicAudioSource { get; init; }
 
     /// <summary>The effect that only high quality shows.</summary>
-    public Component? shader { get; set; }
+    public Component shader { get; set; } = null!;
 
     public required Slider volumeSlider { get; init; }
     public required UISettingDlg settingsDialog { get; init; }
@@ -99,7 +99,7 @@ public sealed class SetupManager : Component, ISaved
         LoadName();
 
         if (!WasMusicOn) musicAudioSource.Pause();
-        shader?.Enabled = IsHighQuality;
+        shader.Enabled = IsHighQuality;
         volumeSlider.Value = masterVolume;
         hasHadTheChanceToCallStart = true;
         changSetting += uIQualityHighLowButton.Toggle;

@@ -38,8 +38,8 @@ public static class SettingsLayout
         quality.OnClick += settings.uIQualityHighLowButton.Toggle;
         volume.OnValueChanged += _ => settings.SetMasterVolume();
 
-        // The nets of light on the sea bed are the water's costliest layer.
-        stage.Wire(() => settings.shader = settings.uIQualityHighLowButton.shader = stage.World.Find("Water/LightNets")?.Get<Graphic>());
+        // Low quality does without the nets of light that cover the sea bed.
+        stage.Wire(() => settings.shader = settings.uIQualityHighLowButton.shader = stage.World.Find("Water/LightNets")!.Require<Graphic>());
         stage.SettingsSlot.With(Kit.IconButton("Button", "icons/gear", Tone.Navigate, onClick: settings.OpenSettingsDialog));
     }
 
