@@ -58,7 +58,7 @@ public static class LoadingLayout
 
     static Particles Glints() => new Particles
     {
-        Picture = Art.Get("title/glint"),
+        Picture = Art.Get("water/glint"),
         Shape = EmitShape.Box,
         Area = View.Size,
         Rate = 7,
