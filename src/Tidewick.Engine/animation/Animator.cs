@@ -45,6 +45,9 @@ public sealed class Animator : Component
         if (!waitingTriggers.Contains(trigger)) waitingTriggers.Add(trigger);
     }
 
+    /// <summary>Takes back a trigger that has not taken effect yet.</summary>
+    public void ResetTrigger(string trigger) => waitingTriggers.Remove(trigger);
+
     /// <summary>Enters a state at once: at a progress from 0 to 1, or else at its start (its end, if playing backwards).</summary>
     public void Play(string name, float? progress = null)
     {

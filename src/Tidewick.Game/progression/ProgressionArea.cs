@@ -8,5 +8,7 @@ public static class ProgressionArea
         stage.Manage(new SkillTreeManager());
         ItemsLayout.Place(stage);
         SkillsLayout.Place(stage);
+        UpgradeDialogLayout.Place(stage);
+        UpgradeButtonLayout.Place(stage);
     }
 }

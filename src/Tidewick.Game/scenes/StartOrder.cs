@@ -19,6 +19,8 @@ public static class StartOrder
         Created<ItemManager, PriceReductionHandler>("the handler reads the total that the manager has just written"),
         Created<SkillManager, PerformOnLevelUp>("it listens for levels"),
         Created<SkillManager, RES_Manager>("the ledger charges for levels, and reports its balances"),
+        Created<SkillManager, MainUpgradeButtonBehaviour>("it listens for what becomes affordable"),
+        Created<MainUpgradeButtonBehaviour, RES_Manager>("the ledger's first report makes the free boat affordable, and that is said only once"),
         FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
         FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
         FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),

@@ -84,6 +84,11 @@ public sealed partial class SkillManager : Component, ISaved
     public List<Skill> GetCrewMembersAvailableForPurchase() =>
         [.. CrewMembers.Where(member => member.CurrentLevel == 0 && MeetsRequirements(member) && !member.GetExtraInfo().Assign)];
 
+    /// <summary>Whether the player has the fishing experience, and has ever been at the depth, that a skill asks for.</summary>
+    public bool MeetsRequirements(Skill skill) =>
+        PrestigeSkill.CurrentLevelAsLong >= skill.GetExtraInfo().RequiredFishingExperience
+        && DeepWaterSkill.HighestLevel >= skill.GetExtraInfo().RequiredDeepWaterLevel;
+
     /// <summary>Works out and remembers whether the next level can be bought now.</summary>
     public bool CanSkillBeLeveledUp(Skill skill, bool notify = true, bool debug = false)
     {
@@ -206,10 +211,6 @@ public sealed partial class SkillManager : Component, ISaved
             skill.GenerateId(true);
         }
     }
-
-    bool MeetsRequirements(Skill skill) =>
-        PrestigeSkill.CurrentLevelAsLong >= skill.GetExtraInfo().RequiredFishingExperience
-        && DeepWaterSkill.HighestLevel >= skill.GetExtraInfo().RequiredDeepWaterLevel;
 
     void CheckAvailability(ReadOnlySpan<Skill> skills)
     {

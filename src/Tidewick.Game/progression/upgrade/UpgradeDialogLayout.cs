@@ -1,0 +1,57 @@
+namespace Tidewick.Game;
+
+/// <summary>Places the upgrade popup: a frame that shows one boat's skills and the next boat at once, with three tabs under it.</summary>
+public static class UpgradeDialogLayout
+{
+    const int RowsInView = 4;
+    const float Width = 980, TabWidth = 276, TabHeight = 170, TabPitch = 292, TabRestY = 500;
+
+    const float Height = DialogFrame.BandHeight + 2 * Kit.Margin
+        + RowsInView * (SkillRowsLayout.TierRowHeight + Kit.Gap) + SkillRowsLayout.UnlockRowHeight;
+
+    public static void Place(Stage stage)
+    {
+        var title = Kit.Label("Title", TextStyle.Title);
+        UpgradePage[] pages =
+        [
+            Page("Boat", "upgrade_tab_boat", Tone.Navigate, title, () => Boats.NameOf(SkillManager.Instance.TierSkill.CurrentLevel)).With(
+                Kit.List("Skills").With(new SkillUpgradeList { SkillRow = SkillRowsLayout.TierRow(), UnlockRow = SkillRowsLayout.UnlockRow() })),
+            Page("Crew", "upgrade_tab_crew", Tone.Confirm, title).Inactive(),
+            Page("Items", "upgrade_tab_items", Tone.Gem, title).Inactive(),
+        ];
+        var frame = Kit.Dialog("Frame", title, Tone.Navigate, Width, Height, pages);
+        var tabs = new Tab_SwapBehaviour
+        {
+            tabs = [.. pages.Select(page => page.Tab.Node)],
+            views = [.. pages.Select(page => page.Node)],
+            colors = [.. pages.Select(page => Palette.Of(page.Tone))],
+            image = frame.Band,
+            tabBaseline = TabRestY,
+        };
+        var popup = stage.Popup(frame, new UpgradeDialogHolder { Tabs = tabs, YPositionAdjuster = 10 });
+        popup.With(tabs, TabStrip(pages, tabs).As(out var strip));
+        strip.SetAsFirstSibling();
+    }
+
+    static UpgradePage Page(string name, TextKey caption, Tone tone, Label titleLabel, Func<TextKey>? title = null) => new UpgradePage
+    {
+        Tab = Kit.Button($"{name}Tab", Tone.Disabled, TabWidth, TabHeight)
+            .Holding(Kit.Text("Caption", caption, TextStyle.Button).Across(0, 76)),
+        Tone = tone,
+        TitleLabel = titleLabel,
+        Title = title ?? (() => caption),
+    }.On($"{name}Page").Stretched();
+
+    // A selected tab moves up its strip. These hang from under the frame, so the strip is upside down and each tab turned back.
+    static Node TabStrip(UpgradePage[] pages, Tab_SwapBehaviour tabs)
+    {
+        const float Overhang = 34;
+        var strip = Kit.Group("Tabs").Pinned(Anchor.Bottom, 0, TabRestY - Overhang).Scaled(1, -1);
+        foreach (var (index, page) in pages.Index())
+        {
+            strip.With(page.Tab.At((index - 1) * TabPitch, TabRestY).Scaled(1, -1));
+            page.Tab.OnClick += () => tabs.SetTab(index);
+        }
+        return strip;
+    }
+}
