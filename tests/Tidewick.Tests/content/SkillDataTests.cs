@@ -1,0 +1,120 @@
+namespace Tidewick.Tests;
+
+/// <summary>Rules on skills and items whose breach would show only much later, or never.</summary>
+public sealed class SkillDataTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start();
+
+    static IEnumerable<SkillBehaviour> ItemEffects => ItemCatalogue.All.SelectMany(item => item.SkillBehaviours);
+    static IEnumerable<SkillBehaviour> LevelledEffects =>
+        SkillCatalogue.All.Where(skill => skill.List != SkillList.Base).SelectMany(skill => skill.SkillBehaviours).Concat(ItemEffects);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Ids_are_unique()
+    {
+        var ids = Content.DataIn<List<SkillData>>("data/skills").SelectMany(file => file).Select(skill => $"{skill.Id}");
+        Assert.Distinct(ids.Concat(ItemCatalogue.All.Select(item => item.Id)));
+        Assert.Distinct(Skills.All.Select(kind => kind.GetId()));
+    }
+
+    [Fact]
+    public void Every_factor_and_rate_starts_high_enough_to_pay()
+    {
+        string[] factors =
+        [
+            "AllIncome", "FishValueMultiplier", "SkillTier", "FishValue", "FishValueFishMultiplier", "InGameFishValueModifier",
+            "FishValueSwipeMultiplier", "FishValueBoatMultiplier", "GiantismValueMultiplier", "CriticalStrikeFishValueMultiplier",
+            "HolidayFishValueMultiplier", "WinterFishValueMultiplier", "CargoModifier", "BirdValueModifier", "CrabValue", "LobsterValue",
+            "MinimumFishWeightIncrease", "BossDamageModifier", "CriticalStrikeBossDamageMultiplier", "FireworkBossDamageMultiplier",
+            "FireworkFishAmount", "AmericanoCurrentDWFishMultiplier", "AfkCollectedValueIncrease", "FishingExperienceGain",
+            "PackageSpawnModifier", "PackageAdMultiplier", "StimValueMultiplierRate", "StimValueMultiplierMax", "ShoalAfterSeconds",
+        ];
+        var totals = ProgressionFixture.AllTotals();
+
+        Assert.All(factors, kind => Assert.True(totals[kind] >= 1));
+        Assert.All(["CommonFishPerSecond", "Rod_FishTriesPerSecond", "Rod_CatchChance"], kind => Assert.True(totals[kind] > 0));
+        Assert.Equal(0, totals["CapacityAfkHours"]);
+    }
+
+    [Fact]
+    public void Every_effect_has_a_value_that_counts_and_a_label()
+    {
+        Assert.All(LevelledEffects, effect =>
+        {
+            var kind = effect.ChangeValue.GetType().Name;
+            var isPercentage = effect.IsCalculation && effect.CalculationType != AttributiveCalculationType.AddToBase;
+            Assert.True(effect.GetValueAtLevel(1) != -1, $"An effect on {kind} has been given no value");
+            Assert.False(isPercentage && ItemAndSkillValues.GetStoredValue(effect).Base == 0, $"{kind} has no base to take a percentage of");
+            Assert.Matches(@"\{0\}.*\{1\}", effect.Description.Text);
+        });
+    }
+
+    [Fact]
+    public void Every_level_has_a_price_that_its_currency_can_hold() => Assert.All(SkillCatalogue.All, skill =>
+    {
+        var info = skill.GetExtraInfo();
+        Assert.True(info.PurchaseWith <= RES_Type.CrownExp);
+        Assert.True(info.IsByFormula1 || info.CostPerLevels.Count == skill.MaxLevel + 1);
+        Assert.True(skill.GetCostForLevelUp(skill.MaxLevel) < (info.PurchaseWith == RES_Type.Cash ? BigInteger.Pow(10, 81) : int.MaxValue));
+    });
+
+    [Fact]
+    public void Every_skill_suits_its_list() => Assert.All(SkillCatalogue.All, skill =>
+    {
+        var info = skill.GetExtraInfo();
+        Assert.Equal((skill.List == SkillList.Tier, skill.List == SkillList.Crew), (skill.IsTierSkill, info.IsCrew));
+        Assert.Equal(skill.List == SkillList.Tree, info.IsPartOfSkillTree);
+        if (skill.List is SkillList.Tier or SkillList.Crew) Assert.InRange(skill.SkillBehaviours.Count, 1, SkillRowsLayout.Lines);
+        if (skill.List == SkillList.Tier) Assert.True(info is { Icon: not null, HasLevelUpDependency: false, PurchaseWith: RES_Type.Cash });
+        if (info.CacheCurrentLevelAsBigInteger) Assert.Empty(skill.SkillBehaviours);
+
+        // The quick-buy button would offer these.
+        if (skill.List is SkillList.Crew or SkillList.Tree or SkillList.CrownReward) Assert.NotEqual(RES_Type.Cash, info.PurchaseWith);
+    });
+
+    [Fact]
+    public void The_first_steps_cost_what_the_tutorial_and_the_race_expect()
+    {
+        var skills = SkillManager.Instance;
+        Assert.Equal(0, skills.TierSkill.GetCostForLevelUp(0));
+        Assert.InRange(skills.TierSkills[0].Skills[0].GetCostForLevelUp(0), 1, 15);
+        Assert.True(skills.DeepWaterSkill.GetCostForLevelUp(0) > 1200);
+        Assert.All(skills.TierSkills, tier => Assert.True(tier.Skills.Count >= 4));
+        Assert.Equal(skills.DeepWaterSkill.MaxLevel + 1, ((Skills.DeepWaterTier)skills.DeepWaterSkill.GetExtraInfo().SkillSpecifics).WaterColors.Count);
+    }
+
+    [Fact]
+    public void With_everything_owned_a_catch_still_fits_its_32_bit_factor_and_nothing_is_free()
+    {
+        foreach (var skill in SkillManager.Instance.AllSkills.Where(skill => skill.SkillBehaviours.Count > 0)) skill.CurrentLevel = skill.MaxLevel;
+        foreach (var item in ItemCatalogue.All)
+        {
+            item.CurrentLevel = item.MaxLevel;
+            item.Equip();
+        }
+        SkillManager.Instance.RecomputeTotals();
+        var totals = ProgressionFixture.AllTotals();
+
+        Assert.True(totals["CriticalStrikeFishValueMultiplier"] * totals["InGameFishValueModifier"] * totals["FishValue"]
+            * Math.Max(totals["FishValueSwipeMultiplier"], totals["FishValueBoatMultiplier"]) < int.MaxValue);
+        Assert.All(["BoatCostReduction", "DeepWaterCostReduction", "TierSkillsPriceReduction"], kind => Assert.True(totals[kind] < 100));
+        Assert.True(totals["SpawnCrabAfterSeconds"] <= 150);
+    }
+
+    [Theory]
+    [InlineData("\"dependancyLevelUp\": \"Nobody\"", "There is no Skill \"Nobody\"")]
+    [InlineData("\"activeSkill\": \"FishValue\"", "is no kind of ActiveSkill")]
+    [InlineData("\"skillSpecifics\": \"BoatCostReduction\"", "skillForReducedCost")]
+    public void A_dangling_name_is_an_error_that_names_its_file(string member, string problem)
+    {
+        var file = $$"""[{ "name": "Odd", "list": "Other", "id": "{{Guid.Empty}}", "maxLevel": 1, {{member}} }]""";
+        _ = new Run(new() { Content = ContentFolder.Locate().With("data/skills/odd.json", file) });
+
+        var error = Assert.Throws<ContentException>(() => SkillCatalogue.All);
+
+        Assert.Contains("odd.json", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+}
