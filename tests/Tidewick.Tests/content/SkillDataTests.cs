@@ -110,7 +110,7 @@ public sealed class SkillDataTests : IDisposable
     public void A_dangling_name_is_an_error_that_names_its_file(string member, string problem)
     {
         var file = $$"""[{ "name": "Odd", "list": "Other", "id": "{{Guid.Empty}}", "maxLevel": 1, {{member}} }]""";
-        _ = new Run(new() { Content = ContentFolder.Locate().With("data/skills/odd.json", file) });
+        using var odd = GameDriver.Begin(options: new() { Content = ContentFolder.Locate().With("data/skills/odd.json", file) });
 
         var error = Assert.Throws<ContentException>(() => SkillCatalogue.All);
 

@@ -126,5 +126,5 @@ public class UpgradeScreenTests
         static int Levels() => SkillManager.Instance.AllTierSkills.Sum(skill => skill.CurrentLevel);
     }
 
-    static List<Skill?> ListedSkills(GameDriver game) => game.FindAll("SkillRow").ConvertAll(row => row.Require<UISkillTier_Item>().Skill);
+    static List<Skill> ListedSkills(GameDriver game) => game.FindAll("SkillRow").ConvertAll(row => row.Require<UISkillTier_Item>().Skill!);
 }

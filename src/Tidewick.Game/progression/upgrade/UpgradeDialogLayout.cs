@@ -6,6 +6,9 @@ public static class UpgradeDialogLayout
     const int RowsInView = 4;
     const float Width = 980, TabWidth = 276, TabHeight = 170, TabPitch = 292, TabRestY = 500;
 
+    /// <summary>High enough for the tabs to clear the bottom bar.</summary>
+    const int OpenY = 76;
+
     const float Height = DialogFrame.BandHeight + 2 * Kit.Margin
         + RowsInView * (SkillRowsLayout.TierRowHeight + Kit.Gap) + SkillRowsLayout.UnlockRowHeight;
 
@@ -28,7 +31,7 @@ public static class UpgradeDialogLayout
             image = frame.Band,
             tabBaseline = TabRestY,
         };
-        var popup = stage.Popup(frame, new UpgradeDialogHolder { Tabs = tabs, YPositionAdjuster = 10 });
+        var popup = stage.Popup(frame, new UpgradeDialogHolder { Tabs = tabs, YPositionAdjuster = OpenY });
         popup.With(tabs, TabStrip(pages, tabs).As(out var strip));
         strip.SetAsFirstSibling();
     }

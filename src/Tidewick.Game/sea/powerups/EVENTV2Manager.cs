@@ -1,11 +1,12 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only the sea's colour at each depth.
+// STAND-IN: only the first boat, and the sea's colour at each depth.
 /// <summary>The power-ups, and a few chores of the main scene.</summary>
 public sealed class EVENTV2Manager : Component
 {
     protected override void OnFirstFrame()
     {
+        if (SkillManager.Instance.TierSkill is { CurrentLevel: 0 } boat) boat.SetCurrentLevel(1, LLevelV2Change.LevelUp);
         var depth = SkillManager.Instance.DeepWaterSkill;
         depth.OnSkillLevelUp += (_, _) => ColourSea(depth);
         ColourSea(depth);

@@ -10,6 +10,9 @@ public sealed class TargerSdkSupervisorDemo : TargerSdkSupervisor
 
     public ReactiveProperty<bool> GetScreenAdsReactiveProperty(string placement) => screenReactiveProperty;
 
+    /// <summary>Asks for a video ahead of time. There is nothing to do: the gateway always keeps one loaded.</summary>
+    public void loadAds(int type, string placement, int force) { }
+
     public override void InitSDKDemoInLoadingScreen()
     {
         Run.Publish(this);
