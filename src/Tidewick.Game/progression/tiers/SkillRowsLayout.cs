@@ -5,7 +5,7 @@ public static class SkillRowsLayout
 {
     public const float TierRowHeight = 210, UnlockRowHeight = 240;
 
-    const float Width = 916, CrewRowHeight = 250, TileSize = 154, ButtonWidth = 276, CoinSize = 42, Inset = 16;
+    const float Width = 916, CrewRowHeight = 264, TileSize = 154, ButtonWidth = 288, CoinSize = 42, Inset = 16;
     const float TextLeft = TileSize + 2 * Inset, TextWidth = Width - TextLeft - ButtonWidth - Inset - 6;
 
     /// <summary>The most effects that a row can list.</summary>
@@ -49,13 +49,15 @@ public static class SkillRowsLayout
                 .With(Kit.Label("Title", TextStyle.Name).Aligned(Anchor.Left).Sized(TextWidth, 58).As(out var title))
                 .With(lines.Select(line => Kit.Group("Line", line).Sized(TextWidth, 44)))
                 .With(Kit.Group("Progress",
-                    Kit.Meter("Meter", 276).Docked(Anchor.Left).As(out var meter),
+                    Kit.Meter("Meter", 258).Docked(Anchor.Left).As(out var meter),
                     Kit.Label("Level", TextStyle.Value).Aligned(Anchor.Left).Sized(70, 48).Docked(Anchor.Right).As(out var level).With(
                         Kit.Text("Caption", "upgrade_level", TextStyle.Value).Aligned(Anchor.Right).Sized(76, 48).Pinned(Anchor.Left, -46)))
                     .Sized(TextWidth, 54)),
             Kit.PriceButton("Buy", currency, out var cost).Sized(ButtonWidth, 130).Docked(Anchor.Right, -Inset).As(out var button)
                 .Holding(Kit.Icon("icons/lock", 80).Inactive().As(out var padlock)));
-        cost.Icon.Sized(CoinSize, CoinSize);
+
+        // Room for the longest price: nine figures and signs, and a unit of two Chinese characters.
+        cost.Stretched(-4, 0, -4, 0).Icon.Sized(CoinSize, CoinSize);
 
         return new UISkillTier_Item
         {

@@ -20,7 +20,9 @@ public sealed class UISkillTier_Item : UIListItem<Skill>
     /// <summary>One for each effect, and at least three. Each is shown and hidden by its parent.</summary>
     public required IReadOnlyList<Label> ValueAndAttribute { get; init; }
 
+    /// <summary>Shown and hidden by its parent, which holds the meter too.</summary>
     public required Label SkillLevel { get; init; }
+
     public required UIMeter ProgressMeter { get; init; }
     public required PriceTag Cost { get; init; }
     public required Button UpgradeButton { get; init; }
@@ -142,7 +144,7 @@ public sealed class UISkillTier_Item : UIListItem<Skill>
 
     void ShowLevel(Skill skill, bool visible)
     {
-        SkillLevel.Node.SetActive(visible);
+        SkillLevel.Node.Parent!.SetActive(visible);
         SkillLevel.Text = $"{skill.CurrentLevel}";
         ProgressMeter.Node.SetActive(HasUnlocked(skill));
         ProgressMeter.SetMax(skill.MaxLevel);

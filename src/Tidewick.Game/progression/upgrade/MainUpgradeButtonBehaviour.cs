@@ -95,7 +95,13 @@ public sealed class MainUpgradeButtonBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (!isDown || (buttonOnDownTime += Time.Delta) < HoldDelaySeconds || (upgradeTimeInterval += Time.Delta) < HoldRepeatSeconds) return;
+        if (!isDown) return;
+        buttonOnDownTime += Time.Delta;
+        if (buttonOnDownTime < HoldDelaySeconds) return;
+        upgradeTimeInterval += Time.Delta;
+        if (upgradeTimeInterval < HoldRepeatSeconds) return;
+
+        // The first beat that finds nothing to buy ends the hold.
         (isDown, upgradeTimeInterval) = (offered is not null, 0);
         OnSkillPartPressed();
     }

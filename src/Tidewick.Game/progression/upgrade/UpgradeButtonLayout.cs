@@ -17,7 +17,7 @@ public static class UpgradeButtonLayout
                     Kit.Label("Level", TextStyle.Tag).Sized(Side - 12, 48).Pinned(Anchor.Bottom, 0, 10).As(out var level))
                 .With(Kit.Badge(out var count, "").Scaled(0).As(out var badge)),
             Kit.Group("FeedbackStart").Pinned(Anchor.TopRight, -Side, 40).As(out var feedbackStart),
-            Finger().Pinned(Anchor.TopLeft, MenuWidth / 2, 60).Inactive().As(out var finger)).Stretched();
+            Finger().Pinned(Anchor.TopLeft, MenuWidth / 2, 30).Inactive().As(out var finger)).Stretched();
         (idle.Grey, idle.Alpha) = (true, 0.45f);
 
         var behaviour = bar.Add(new MainUpgradeButtonBehaviour
@@ -52,6 +52,7 @@ public static class UpgradeButtonLayout
     static Node Finger()
     {
         var hand = Kit.Icon("icons/pointer_hand", 150).Turned(180);
-        return Kit.Group("Finger", hand, new Animator().State(new Clip("Point", 0.8f, loops: true).Move(hand, (0, new(0, 0)), (0.4f, new(0, 36)), (0.8f, new(0, 0)))));
+        var bob = new Clip("Point", 0.8f, loops: true).Move(hand, (0, new(0, 0)), (0.4f, new(0, 36)), (0.8f, new(0, 0)));
+        return Kit.Group("Finger", hand, new Animator().State(bob));
     }
 }
