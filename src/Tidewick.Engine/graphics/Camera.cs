@@ -20,6 +20,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Width over height.</summary>
+    public float Aspect => View.Width / View.Height;
+
     /// <summary>The part of the world that is in view.</summary>
     public Rect Bounds => Rect.Around(Node.Position.XY(), View.Size * (2 * Size / View.Height));
 

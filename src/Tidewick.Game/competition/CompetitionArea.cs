@@ -5,6 +5,7 @@ public static class CompetitionArea
 {
     public static void Place(Stage stage)
     {
+        AccountLayout.Place(stage);
         stage.Manage(new FTournamentBV2Manager());
     }
 }

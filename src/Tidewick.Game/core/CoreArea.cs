@@ -11,5 +11,7 @@ public static class CoreArea
         stage.Manage(new VibratorManager());
         AudioLayout.Place(stage);
         FloatingTextLayout.Place(stage);
+        stage.Manage(new FFPSHandler());
+        RemoteInfoLayout.Place(stage);
     }
 }

@@ -13,6 +13,8 @@ public static class StartOrder
         Created<Camera, LANG_Manager>("canvases are fitted to the camera"),
         Created<LANG_Manager, Component>("labels and money texts look their words up when they are created"),
         Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
+        Created<UserManager, FTournamentBV2Manager>("it waits for the account to be announced"),
+        FirstFrame<UserManager, SetupManager>("the account is made when the settings announce the player's name"),
 
         Created<SkillTreeManager, SkillManager>("the crown and tree skills are gathered with the rest"),
         Created<ItemManager, SkillManager>("the skill manager passes on what items do to the totals"),

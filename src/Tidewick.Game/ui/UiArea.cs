@@ -12,6 +12,7 @@ public static class UiArea
         RedDotsLayout.Place(stage);
         NoticesLayout.Place(stage);
         PlainNoticesLayout.Place(stage);
+        ReservedNoticesLayout.Place(stage);
         SettingsLayout.Place(stage);
     }
 }

@@ -8,5 +8,18 @@ public sealed class FTournamentBV2Manager : Component
 
     public bool IsInsideTournament { get; set; }
 
+    /// <summary>When the schedule's current phase ends, in local time.</summary>
+    public DateTime PhaseEndTime => Clock.Now;
+
+    public bool JudgeTournamentState() => false;
+
+    public List<FTournamentBV2.User> GetAiData() => [];
+
+    public long GetTimeRemaining() => 0;
+
+    public void SetStartHasTournament() { }
+
+    public void SetEndHasTournament() { }
+
     protected override void OnCreate() => Run.Publish(this);
 }

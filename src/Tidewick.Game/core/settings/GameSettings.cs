@@ -17,4 +17,12 @@ public sealed record GameSettings
     public required string HiddenTestName { get; init; }
 
     public required long AnalyticsMaxBytes { get; init; }
+
+    /// <summary>A host name, reached over HTTPS, or a whole address. Empty for the database on this device.</summary>
+    public string CloudHost { get; init; } = "";
+
+    /// <summary>The sign-up key that is kept with the account.</summary>
+    public string CloudApiKey { get; init; } = "";
+
+    public double CloudTimeoutSeconds { get; init; } = 15;
 }

@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only what the catchers and the nets call.
+// STAND-IN: only what the catchers, the nets and the developer's panel call.
 /// <summary>Pays for the time away.</summary>
 public sealed class OfflineTime_Manager : Component
 {
@@ -13,6 +13,8 @@ public sealed class OfflineTime_Manager : Component
     public void RegisterGPMGenerator(IHasGPM hasGPM) => generators.Add(hasGPM);
 
     public void UnregisterGPMGenerator(IHasGPM hasGPM) => generators.Remove(hasGPM);
+
+    public void AddAFKTime(float seconds) { }
 
     protected override void OnCreate() => Run.Publish(this);
 

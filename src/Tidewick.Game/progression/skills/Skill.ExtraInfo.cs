@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-public sealed partial class Skill
+public partial class Skill
 {
     /// <summary>A skill's looks, price, requirements and flags.</summary>
     public class SkillExtraInfo

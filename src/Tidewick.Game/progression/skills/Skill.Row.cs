@@ -1,7 +1,7 @@
 namespace Tidewick.Game;
 
 // A skill is the content of its own list row; the list that shows it says with which template.
-public sealed partial class Skill : IList_Item_v2Content
+public partial class Skill : IList_Item_v2Content
 {
     ITemplate<UIListItem>? rowTemplate;
 

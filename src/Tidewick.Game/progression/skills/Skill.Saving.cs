@@ -5,7 +5,7 @@ using Prefs = Tidewick.Game.EEEncryptedV2PlayerPrefs;
 namespace Tidewick.Game;
 
 // What a skill keeps beside its levels: its timer, and the notes that other features pin on it.
-public sealed partial class Skill
+public partial class Skill
 {
     internal const string NoMetaData = "{}";
 

@@ -1,7 +1,7 @@
 namespace Tidewick.Game;
 
 // The cooldown and duration of an active skill or a crew member. Both run on the device's clock, so also while the game is closed.
-public sealed partial class Skill
+public partial class Skill
 {
     bool hasNotifiedCooldownZero, hasNotifiedDurationEnd, hasNotifiedSkillUnlocked;
 

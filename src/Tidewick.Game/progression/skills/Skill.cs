@@ -7,7 +7,7 @@ namespace Tidewick.Game;
 /// <see cref="SkillManager"/> applies their effects, and the ledger charges for them.
 /// </summary>
 [JsonConverter(typeof(SkillCatalogue.NameConverter<SkillCatalogue>))]
-public sealed partial class Skill
+public partial class Skill
 {
     SkillData data = null!;
     SkillExtraInfo skillExtraInfo = null!;

@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-// STAND-IN: the cages add RanomizeContentInCage.
+// STAND-IN: RanomizeContentInCage has no odds yet, and rolls no cash.
 /// <summary>A lobster cage, ready to be hauled in.</summary>
 public sealed class INoticeV2Lobster : InnGameNotice
 {
@@ -12,4 +12,6 @@ public sealed class INoticeV2Lobster : InnGameNotice
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Lobster;
     public override bool IsClearable => true;
     public override bool RemoveOnReset => true;
+
+    public void RanomizeContentInCage() => Content = Dice.Pick(Enum.GetValues<LobsterCageContent>());
 }

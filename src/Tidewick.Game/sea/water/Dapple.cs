@@ -4,7 +4,7 @@ namespace Tidewick.Game;
 /// One layer of the water's life: a picture to each cell of an endless grid, each fading in, drifting and fading out in
 /// its own time. It keeps nothing for a cell, so it fills any view and scrolls any distance.
 /// </summary>
-public sealed class Dapple : Graphic
+public sealed class Dapple : Graphic, IWaterEffect
 {
     // The grid repeats after so many rows, which keeps the scrolled distance small enough for a float.
     const int Rows = 256;
@@ -34,6 +34,9 @@ public sealed class Dapple : Graphic
     /// <summary>The share of the boat's travel that this layer follows; less for what lies deep.</summary>
     public float Parallax { get; init; } = 1;
 
+    /// <summary>Medium leaves one cell in four empty, and low two.</summary>
+    public WaterQuality Quality { get; set; } = WaterQuality.High;
+
     protected override void OnFrame() => scrolled = MathEx.Repeat(scrolled + SwimStraight.Drift.Y * Parallax * Time.Delta, Rows * Spacing);
 
     protected override void Draw(Painter painter)
@@ -42,7 +45,7 @@ public sealed class Dapple : Graphic
         var seen = Camera.Main.Bounds.Inset(-reach).Moved(0, -scrolled);
         for (var row = (int)MathF.Floor(seen.Min.Y / Spacing); row * Spacing < seen.Max.Y; row++)
             for (var column = (int)MathF.Floor(seen.Min.X / Spacing); column * Spacing < seen.Max.X; column++)
-                DrawCell(painter, column, row);
+                if ((column + 2 * row & 3) >= WaterQuality.High - Quality) DrawCell(painter, column, row);
     }
 
     // The same seed always gives the same run of numbers from 0 to 1.

@@ -1,0 +1,20 @@
+namespace Tidewick.Game;
+
+/// <summary>Shows the cloud account's id. Nothing in the game opens it.</summary>
+public sealed class UserSettingsPopup : UpgradedDlgTween
+{
+    public required Label claimButtonText { get; init; }
+    public required Button claimButton { get; init; }
+    public required TextField userIdInputField { get; init; }
+
+    public void UpdateUI()
+    {
+        if (!IsOpen) return;
+        claimButton.Interactable = false;
+        claimButtonText.Showing("Fishing_Exp01");
+    }
+
+    public void Rm_OnRestoreStateChanged() => UpdateUI();
+
+    protected override void OnFirstFrame() => userIdInputField.Text = UserManager.Instance.LocalUser?.LocalId ?? "";
+}

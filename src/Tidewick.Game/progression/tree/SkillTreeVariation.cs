@@ -1,0 +1,9 @@
+namespace Tidewick.Game;
+
+/// <summary>The skill tree's entry among the A/B tests. It changes nothing yet.</summary>
+public sealed class SkillTreeVariation(string experimentGroup) : BasisABTest
+{
+    public override string GetExperimentGroup() => experimentGroup;
+
+    public string GetCrownExp(string defaultValue) => defaultValue;
+}
