@@ -63,7 +63,8 @@ public class TournamentCloudTests
         var entry = JsonNode.Parse(server.Requests.ElementAt(1).Body)!.AsObject();
         Assert.Equal(["username", "score", "sauth"], entry.Select(member => member.Key));
         Assert.Equal(("Wick", "907"), ((string?)entry["username"], (string?)entry["score"]));
-        Assert.Contains((string?)entry["sauth"], FTournamentBV2Alph.literals.Select(table => table.Key + table.Value[9] + table.Value[0] + table.Value[7]));
+        Assert.Contains((string?)entry["sauth"],
+            FTournamentBV2Alph.literals.Select(table => table.Key + table.Value[9] + table.Value[0] + table.Value[7]));
     }
 
     [Theory]

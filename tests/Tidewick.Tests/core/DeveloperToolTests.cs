@@ -81,7 +81,8 @@ public class DeveloperToolTests
     [InlineData("3", ABTTestGroupType.D)]
     [InlineData("c", ABTTestGroupType.A)]
     [InlineData("7", ABTTestGroupType.A)]
-    public void A_test_group_is_read_by_name_or_number(string text, ABTTestGroupType group) => Assert.Equal(group, ABTestManager.ParseTestGroupString(text));
+    public void A_test_group_is_read_by_name_or_number(string text, ABTTestGroupType group) =>
+        Assert.Equal(group, ABTestManager.ParseTestGroupString(text));
 
     [Fact]
     public void A_variation_applies_only_to_its_own_group_and_nobody_is_in_one()

@@ -24,7 +24,8 @@ public class NativeBridgeTests : EngineTest
         bridge.FBSignIn(_ => { });
         Run.Pause();
 
-        Assert.Equal(("", 0L, false, true, null), (bridge.GetVersion(), bridge.GetTimeStamp(), bridge.isTest(), bridge.SupportForm(), bridge.GetConfigParam()));
+        Assert.Equal(("", 0L, false, true, null),
+            (bridge.GetVersion(), bridge.GetTimeStamp(), bridge.isTest(), bridge.SupportForm(), bridge.GetConfigParam()));
         Assert.Equal(["aa()"], sdk.Calls);
         Assert.Empty(bridge._funcCollection);
     }

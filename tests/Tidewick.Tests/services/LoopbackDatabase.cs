@@ -110,7 +110,8 @@ public sealed class LoopbackDatabase : IDisposable
             Conduct.AnswersRubbish => (HttpStatusCode.OK, Rubbish),
             _ => database.Answer(new(request.Method), new(Host + request.Target), request.Body),
         };
-        stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"));
+        var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+        stream.Write(Encoding.UTF8.GetBytes(head + body));
         connection.Dispose();
     }
 

@@ -164,6 +164,7 @@ public sealed class NoticeTests : IDisposable
     public void A_damaged_list_loads_no_further_than_is_safe()
     {
         const string Letter = """{"$type":"INoticeV2Letter, Elsewhere","CashAmount":5,"Unknown":1}""";
+        Notices.availableNotificationsPrefabs.RemoveAll(template => template.IGNType == InnGameNotice.IN_GAME_NOTIFY.Review);
         (string Text, int Letters)[] cases =
         [
             ($"[{Letter}]", 1),

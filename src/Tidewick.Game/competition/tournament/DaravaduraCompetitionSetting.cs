@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>The tournament's endless cycles, from a start in local time: a race window of <c>duration</c> hours, then <c>cd</c> hours of rest.</summary>
+/// <summary>The tournament's endless cycles from a local start: <c>duration</c> hours of racing, then <c>cd</c> hours of rest.</summary>
 public sealed record DaravaduraCompetitionSetting(int year, int mon, int day, int hour, int minute, int duration, int cd)
 {
     public const string File = "data/tournament_schedule.json";

@@ -14,7 +14,8 @@ public static class v2TournamentDB
     {
         if (localUser is null)
         {
-            Log.Error("无法获取源名称，因为LocalUser为null（启动时可能没有Internet）Can't GetTournament because LocalUser is null (probably no Internet upon startup)");
+            Log.Error("无法获取源名称，因为LocalUser为null（启动时可能没有Internet）"
+                + "Can't GetTournament because LocalUser is null (probably no Internet upon startup)");
             return;
         }
 

@@ -43,7 +43,8 @@ public sealed partial class ASDKMsgHandler
     }
 
     /// <summary>The SDK gives no answer to this, so the callback is never run.</summary>
-    public void ShareToFriend(int type, string title, string description, string gifName, byte[] bytes, string key, Callback<JsonObject>? _shareState) =>
+    public void ShareToFriend(
+        int type, string title, string description, string gifName, byte[] bytes, string key, Callback<JsonObject>? _shareState) =>
         CallFunc("ss", type, title, description, gifName, bytes, key);
 
     public void FBShare(Callback<JsonObject>? _shareState) => CallFunc_CallBack("ss", _shareState);

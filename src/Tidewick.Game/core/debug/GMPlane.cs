@@ -51,5 +51,6 @@ public sealed class GMPlane : Component
 
     void Bind(string path, Action onClick) => Control<Button>(path).OnClick += onClick;
 
-    T Control<T>(string path) where T : class => Node.Find(path)?.Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} at {path}");
+    T Control<T>(string path) where T : class =>
+        Node.Find(path)?.Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} at {path}");
 }

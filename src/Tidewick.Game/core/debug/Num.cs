@@ -39,7 +39,8 @@ public static class Num
     public static void Limit(ref float num, float limit) => num = Limit(num, limit);
 
     /// <summary>The same angle from -180 up to but not including 180.</summary>
-    public static float LimitAng(float ang) => (ang % 360) switch { >= 180 and var turn => turn - 360, < -180 and var turn => turn + 360, var turn => turn };
+    public static float LimitAng(float ang) =>
+        (ang % 360) switch { >= 180 and var turn => turn - 360, < -180 and var turn => turn + 360, var turn => turn };
 
     public static void LimitAng(ref float ang) => ang = LimitAng(ang);
 }

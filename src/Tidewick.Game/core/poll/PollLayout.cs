@@ -10,7 +10,8 @@ public static class PollLayout
         var meter = Kit.Meter("Progress", 700, 48).Pinned(Anchor.Top, 0, -320);
 
         // The closing question drives the bar past its end.
-        meter.Bar.Stretched().Node.SetParent(meter.Node.AddChild(new Mask { Radius = 18 }.On("Window").Stretched(Plate.InkWidth)).Node, keepWorld: false);
+        var window = meter.Node.AddChild(new Mask { Radius = 18 }.On("Window").Stretched(Plate.InkWidth));
+        meter.Bar.Stretched().Node.SetParent(window.Node, keepWorld: false);
 
         var poll = new ThisAndThat
         {

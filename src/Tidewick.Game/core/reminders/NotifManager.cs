@@ -38,7 +38,8 @@ public sealed class NotifManager : Component
 
     public void ScheduleShortTimeLocalNotifs()
     {
-        if (IsWakingHour) ScheduleNotificationWithMessage(ShortReminderId, "It's time to...", "Connect Tidewick!", Clock.Now.AddMinutes(ShortReminderMinutes));
+        if (!IsWakingHour) return;
+        ScheduleNotificationWithMessage(ShortReminderId, "It's time to...", "Connect Tidewick!", Clock.Now.AddMinutes(ShortReminderMinutes));
     }
 
     public void CancelShortTimeLocalNotifs() => TheNotificationManager?.Cancel(ShortReminderId);

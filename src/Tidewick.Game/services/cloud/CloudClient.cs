@@ -60,7 +60,8 @@ sealed class CloudClient
         if (body is not null) request.Content = new StringContent(body, Encoding.UTF8, "application/json");
 
         using var deadline = new CancellationTokenSource(patience, host.Time);
-        using var client = new HttpClient(network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MostReplyBytes };
+        using var client = new HttpClient(network, disposeHandler: false);
+        (client.Timeout, client.MaxResponseContentBufferSize) = (Timeout.InfiniteTimeSpan, MostReplyBytes);
         using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
         return read(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token).ConfigureAwait(false));
     }

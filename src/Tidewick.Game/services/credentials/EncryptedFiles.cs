@@ -20,7 +20,7 @@ public sealed class EncryptedFiles(IFiles files) : ICredentialStore
             if (files.Read(Folder + key) is not { Length: >= HeaderBytes } file || DeviceKey() is not { } deviceKey) return null;
             var plain = new byte[file.Length - HeaderBytes];
             using var cipher = new AesGcm(deviceKey, TagBytes);
-            cipher.Decrypt(file.AsSpan(..NonceBytes), file.AsSpan(HeaderBytes..), file.AsSpan(NonceBytes..HeaderBytes), plain, Encoding.UTF8.GetBytes(key));
+            cipher.Decrypt(Nonce(file), file.AsSpan(HeaderBytes..), Tag(file), plain, Encoding.UTF8.GetBytes(key));
             return Encoding.UTF8.GetString(plain);
         }
         catch (Exception error) when (error is IOException or CryptographicException)
@@ -36,9 +36,9 @@ public sealed class EncryptedFiles(IFiles files) : ICredentialStore
         {
             var plain = Encoding.UTF8.GetBytes(secret);
             var file = new byte[HeaderBytes + plain.Length];
-            RandomNumberGenerator.Fill(file.AsSpan(..NonceBytes));
+            RandomNumberGenerator.Fill(Nonce(file));
             using var cipher = new AesGcm(DeviceKey() ?? NewDeviceKey(), TagBytes);
-            cipher.Encrypt(file.AsSpan(..NonceBytes), plain, file.AsSpan(HeaderBytes..), file.AsSpan(NonceBytes..HeaderBytes), Encoding.UTF8.GetBytes(key));
+            cipher.Encrypt(Nonce(file), plain, file.AsSpan(HeaderBytes..), Tag(file), Encoding.UTF8.GetBytes(key));
             files.Write(Folder + key, file, ownerOnly: true);
             return true;
         }
@@ -48,6 +48,10 @@ public sealed class EncryptedFiles(IFiles files) : ICredentialStore
             return false;
         }
     }
+
+    static Span<byte> Nonce(byte[] file) => file.AsSpan(..NonceBytes);
+
+    static Span<byte> Tag(byte[] file) => file.AsSpan(NonceBytes..HeaderBytes);
 
     byte[]? DeviceKey() => files.Read(DeviceKeyFile) is { Length: KeyBytes } key ? key : null;
 

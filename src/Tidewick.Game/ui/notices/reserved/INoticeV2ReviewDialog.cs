@@ -22,7 +22,8 @@ public sealed class INoticeV2ReviewDialog : InGameNotificationDialog<INoticeV2Re
     {
         // The button can still be hit while the dialog slides out.
         if (!IsOpen) return;
-        var record = new RES_ChangeData(contentId_afterReview, null, RewardGems, RES_Type.Gems, RES_ChangeType.Earn, RES_ChangeReason.AfterReviewReward);
+        var record = new RES_ChangeData(
+            contentId_afterReview, null, RewardGems, RES_Type.Gems, RES_ChangeType.Earn, RES_ChangeReason.AfterReviewReward);
         gems_GainVisual.Instance.GainGems(RewardGems, Vector2.Zero, record);
         NoReview();
     }
