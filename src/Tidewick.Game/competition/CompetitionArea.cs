@@ -6,6 +6,7 @@ public static class CompetitionArea
     public static void Place(Stage stage)
     {
         AccountLayout.Place(stage);
+        PreciousLayout.Place(stage);
         stage.Manage(new FTournamentBV2Manager());
     }
 }

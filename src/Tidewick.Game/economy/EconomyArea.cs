@@ -5,9 +5,10 @@ public static class EconomyArea
 {
     public static void Place(Stage stage)
     {
-        stage.Manage(new OfflineTime_Manager());
-        stage.Manage(new RES_Manager());
+        LedgerLayout.Place(stage);
+        OfflineLayout.Place(stage);
         stage.Manage(new CConsumableResManager());
+        stage.Manage(new CCConfigsAllItemLoad());
         stage.Manage(new VuzuvudBook());
     }
 }

@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size, Color Color, float OutlineWidth = 0, 
     /// <summary>A sentence or two over colour or the sea.</summary>
     public static TextStyle Caption { get; } = new(42, Color.White, 6, Wrap: true);
 
+    /// <summary>The header's numbers, on dark glass.</summary>
+    public static TextStyle Counter { get; } = new(60, Color.White);
+
     public static TextStyle Heading { get; } = new(58, Palette.Ink);
     public static TextStyle Name { get; } = new(46, Palette.Ink);
     public static TextStyle Body { get; } = new(42, Palette.Ink, Wrap: true);

@@ -15,6 +15,7 @@ public static class StartOrder
         Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
         Created<UserManager, FTournamentBV2Manager>("it waits for the account to be announced"),
         FirstFrame<UserManager, SetupManager>("the account is made when the settings announce the player's name"),
+        Created<AdsManager, LaunchAndDataManager>("the gateway that the loader starts has it load the first video"),
 
         Created<SkillTreeManager, SkillManager>("the crown and tree skills are gathered with the rest"),
         Created<ItemManager, SkillManager>("the skill manager passes on what items do to the totals"),
@@ -26,6 +27,12 @@ public static class StartOrder
         FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
         FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
         FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),
+
+        Created<OfflineTime_Manager, RES_Manager>("the ledger credits what it pays"),
+        FirstFrame<ItemManager, OfflineTime_Manager>("the time away is valued by the loaded totals"),
+        FirstFrame<SkillManager, AAdsManager>("it notes the loaded depth"),
+        Suspended<OfflineTime_Manager, RES_Manager>("it pays what is pending at the quit, before the cash is saved"),
+        Suspended<OfflineTime_Manager, EVENTV2Manager>("the same, for the save-all"),
 
         Created<ItemManager, PopupsInteractionHandler>("it takes the list of items, to count those owned"),
         Created<SkillManager, InnGameNoticeManager>("it listens for resets and for new crew"),

@@ -5,5 +5,8 @@ public static class ShopArea
 {
     public static void Place(Stage stage)
     {
+        BillingLayout.Place(stage);
+        VideoLayout.Place(stage);
+        stage.Manage(new AAdsManager());
     }
 }

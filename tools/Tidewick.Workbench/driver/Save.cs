@@ -26,6 +26,9 @@ public sealed class Save
         return game.Files;
     });
 
+    /// <summary>This save, with more of something in the ledger.</summary>
+    public Save With(RES_Type type, BigInteger amount) => Then(game => game.Give(type, amount));
+
     internal MemoryFiles FilesFor(GameOptions options) => made
         .GetOrAdd((options.Date, options.Zone.Id), _ => new(() => make(new() { Date = options.Date, Zone = options.Zone })))
         .Value.Copy();

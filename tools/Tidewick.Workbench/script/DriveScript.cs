@@ -23,6 +23,7 @@ public sealed partial class DriveScript(TextWriter output)
         new("minimise", "TIME", "minimises and restores", (s, w) => s.Game.Minimise(Span(w[0]))),
         new("relaunch", "[TIME]", "quits, and starts again after a time", (s, w) => s.Game.Relaunch(Span(w.FirstOrDefault() ?? "0"))),
         new("look", "", "prints the buttons within reach and the labels in view", (s, _) => s.Look()),
+        new("balances", "", "prints the balances, and the level of every skill and item that has one", (s, _) => s.Balances()),
         new("screenshot", "FILE", "saves the view as a PNG", (s, w) => s.Game.Screenshot(w[0])),
     ];
 
@@ -108,6 +109,16 @@ public sealed partial class DriveScript(TextWriter output)
     {
         if (words.Length < 4) Game.DragThrough(words[0]);
         else Game.Drag(Point(words, 0), Point(words, 2), Span(words.ElementAtOrDefault(4) ?? "0.5").TotalSeconds);
+    }
+
+    void Balances()
+    {
+        foreach (var type in Enum.GetValues<RES_Type>().Where(type => type <= RES_Type.Gems || Game.Balance(type) > 0))
+            output.WriteLine($"balance {type} {Game.Balance(type)}");
+        foreach (var skill in SkillManager.Instance.AllSkills.Where(skill => skill.CurrentLevel > 0 && skill.List != SkillList.Base))
+            output.WriteLine($"skill {skill.Name} {skill.CurrentLevel}");
+        foreach (var item in ItemManager.Instance.AllItems.Where(item => item.CurrentLevel > 0))
+            output.WriteLine($"item {item.Name} {item.CurrentLevel}");
     }
 
     void Look()

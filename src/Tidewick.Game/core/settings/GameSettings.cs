@@ -25,4 +25,18 @@ public sealed record GameSettings
     public string CloudApiKey { get; init; } = "";
 
     public double CloudTimeoutSeconds { get; init; } = 15;
+
+    /// <summary>The length of a rewarded video, which is all that limits their rewards.</summary>
+    public required float VideoSeconds { get; init; }
+
+    /// <summary>From the end of one video until the next is ready.</summary>
+    public required float VideoLoadSeconds { get; init; }
+
+    /// <summary>What the game is known by to its source of videos.</summary>
+    public required string VideoKey { get; init; }
+
+    public required string VideoUnit { get; init; }
+
+    /// <summary>A page that is fetched to learn whether there is a network; null for no such request.</summary>
+    public required string? ConnectivityProbe { get; init; }
 }

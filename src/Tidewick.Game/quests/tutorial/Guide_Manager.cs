@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-// STAND-IN: there is no tutorial yet; this is what the save-all calls.
+// STAND-IN: there is no tutorial yet; it makes catches pay, and is there for the save-all.
 /// <summary>Leads a new player through the tutorial.</summary>
 public sealed class Guide_Manager : Component
 {
@@ -9,4 +9,6 @@ public sealed class Guide_Manager : Component
     public void SaveTutorialCompleteStates() { }
 
     protected override void OnCreate() => Run.Publish(this);
+
+    protected override void OnFirstFrame() => (RES_Manager.Instance.canGetCash, MonitorManager.Instance.textAni) = (true, true);
 }
