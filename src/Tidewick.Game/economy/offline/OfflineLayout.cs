@@ -30,9 +30,17 @@ public static class OfflineLayout
 
         var dialog = stage.Popup(frame, new UIOfflineFishDlg
         {
-            earnedText = earned, awayTimeLabel = away, increaseAwayTimeButton = more, afkTimeSkill = data.CapacitySkill,
-            doubleUpButton = multiply, multiplyAmountLabel = offer, loadingAdsText = state,
-            x2 = factor, x2CG = badge, successOnDouble = success, successOnDoubleLabel = successText,
+            earnedText = earned,
+            awayTimeLabel = away,
+            increaseAwayTimeButton = more,
+            afkTimeSkill = data.CapacitySkill,
+            doubleUpButton = multiply,
+            multiplyAmountLabel = offer,
+            loadingAdsText = state,
+            x2 = factor,
+            x2CG = badge,
+            successOnDouble = success,
+            successOnDoubleLabel = successText,
             moneyParticlePrefab = Template.Of(Coins),
         }).ClosedBy(collect);
 
@@ -42,8 +50,17 @@ public static class OfflineLayout
     // A fountain, drawn at a quarter of the size that it is shown at.
     static Particles Coins() => new Particles
     {
-        Picture = Art.Get("icons/coin"), Bursts = [(0, 18), (0.1f, 12), (0.2f, 8)], Seconds = 0.3f, Life = (1, 1.5f),
-        Size = (14, 26), Speed = (170, 380), Spread = 80, Gravity = 520, Spin = (-240, 240), PlayOnActivation = true, DestroyWhenDone = true,
+        Picture = Art.Get("icons/coin"),
+        Bursts = [(0, 18), (0.1f, 12), (0.2f, 8)],
+        Seconds = 0.3f,
+        Life = (1, 1.5f),
+        Size = (14, 26),
+        Speed = (170, 380),
+        Spread = 80,
+        Gravity = 520,
+        Spin = (-240, 240),
+        PlayOnActivation = true,
+        DestroyWhenDone = true,
     }.On("Coins");
 
     sealed record Data(double ThresholdSeconds, Skill UnlockSkill, Skill CapacitySkill);

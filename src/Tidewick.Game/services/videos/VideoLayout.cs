@@ -22,7 +22,12 @@ public static class VideoLayout
 
         var card = stage.Manage(new VideoCard
         {
-            Cover = cover.Node, Frame = frame, Films = films, Scenery = scenery, Progress = progress, Countdown = countdown,
+            Cover = cover.Node,
+            Frame = frame,
+            Films = films,
+            Scenery = scenery,
+            Progress = progress,
+            Countdown = countdown,
         }).Named("Projector");
         picture.OnClick += card.ClickPicture;
         frame.ClosedBy(card.CloseEarly);
