@@ -7,21 +7,31 @@ public sealed class WindowTests : IDisposable
 {
     readonly TemporaryFolder home = new();
 
+    string programFolder = Path.GetFullPath($"../../Tidewick.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}", AppContext.BaseDirectory);
+
     string SavePath => Path.Combine(home.Path, "tidewick", Preferences.FileName);
 
     public void Dispose() => home.Dispose();
 
     [LinuxFact]
-    public void The_game_draws_takes_a_drag_and_saves_when_its_window_is_closed()
+    public void The_game_draws_pays_for_a_drag_and_saves_when_its_window_is_closed()
     {
+        InstallWithIdleRod();
+        var before = SavedCash();
         using var screen = new VirtualScreen();
         using var game = Start(screen.Display);
         var window = WaitForPicture(screen, game);
 
-        screen.Drag(window, new(150, 700), new(930, 1200));
+        game.WaitUntil("a timed save shows that the drags have paid", () =>
+        {
+            screen.Drag(window, new(250, 600), new(830, 1300));
+            return SavedCash() > before;
+        });
+        File.Delete(SavePath);
         screen.Use("wmctrl", "-i", "-c", window);
 
         AssertEndsWellAndHasSaved(game);
+        Assert.True(SavedCash() > before);
     }
 
     [LinuxFact]
@@ -70,10 +80,48 @@ public sealed class WindowTests : IDisposable
         return window;
     }
 
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    /// <summary>A copy of the game, saved after the tutorial, in which only a drag can earn anything.</summary>
+    void InstallWithIdleRod()
+    {
+        var installed = Path.Combine(home.Path, "game");
+        CopyFolder(programFolder, installed);
+        CopyFolder(ContentFolder.Locate().Root, Path.Combine(installed, "content"));
+        programFolder = installed;
+        File.WriteAllText(Path.Combine(installed, "content/data/skills/~idle.json"), """
+            [{ "name": "IdleRod", "list": "Base", "id": "00000000-0000-0000-0000-000000000001", "maxLevel": 1, "skillBehaviours": [
+              { "changeValue": "Rod_FishTriesPerSecond", "changeMethod": "NeverChange", "constantValue": 0 },
+              { "changeValue": "CommonFishPerSecond", "changeMethod": "NeverChange", "constantValue": 3 }] }]
+            """);
+
+        var earlier = GameDriver.Start(Saves.AfterTutorial, new() { Date = DateTimeOffset.UtcNow.AddMinutes(-1) });
+        earlier.Quit();
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+        File.WriteAllText(SavePath, earlier.Files.ReadText(Preferences.FileName));
+    }
+
+    /// <summary>0 for the instant in which the game is swapping the file.</summary>
+    long SavedCash()
+    {
+        try
+        {
+            using var save = JsonDocument.Parse(File.ReadAllText(SavePath));
+            return long.Parse(save.RootElement.GetProperty("strings").GetProperty("KEY_CASH_VALUE").GetString()!);
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
+    }
+
     ChildProcess Start(string? display, bool logsEvents = false)
     {
-        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        var program = Path.GetFullPath($"../../Tidewick.Desktop/{configuration}/tidewick.dll", AppContext.BaseDirectory);
         var environment = new Dictionary<string, string?>
         {
             ["DISPLAY"] = display,
@@ -82,7 +130,7 @@ public sealed class WindowTests : IDisposable
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["SDL_EVENT_LOGGING"] = logsEvents ? "1" : null,
         };
-        return new(environment, "dotnet", program);
+        return new(environment, "dotnet", Path.Combine(programFolder, "tidewick.dll"));
     }
 
     void AssertRefuses(string? display, string reason)
