@@ -11,18 +11,18 @@ public class CatchingTests
     {
         using var game = Calm();
         Set<Skills.FishValueSwipeMultiplier>(3);
-        var (fish, before) = (Put(Spot), Cash);
+        var (fish, before) = (Put(Spot), game.Cash);
         var worth = 3 * fish.GetValue(isAfk: false);
 
         game.Hold(InView(Spot), 0.05);
 
-        Assert.Equal(before + worth, Cash);
+        Assert.Equal(before + worth, game.Cash);
         Assert.Equal($"${worth}", game.TextOf("ValueText"));
         game.WaitUntil(() => !fish.Node.ActiveSelf, "the landing", withinSeconds: 0.6);
         Assert.True(Vector2.Distance(fish.aboveSurfaceFish!.Position.XY(), game.Find("Bucket").Position.XY()) < 0.1f);
         Assert.False(fish.wasSwiped);
         game.Wait(5, frameSeconds: 0.1f);
-        Assert.Equal(Cash, RES_Manager.Instance.preCash);
+        Assert.Equal(game.Cash, RES_Manager.Instance.preCash);
         Assert.Empty(game.FindAll("ValueText").Concat(game.FindAll("WaterEffect")).Concat(game.FindAll("BucketSplash")));
     }
 
@@ -140,13 +140,13 @@ public class CatchingTests
         pools.SetOverrideCurrentDWFishType(FishType.Special0, 700);
 
         var perMinute = game.Find("Rod").Require<RodCatcher>().GetGPM() / pools.GetFishPrefab(FishType.DW0)!.GetValue(isAfk: true);
-        var before = Cash;
+        var before = game.Cash;
         game.Wait(5.5);
 
         Assert.InRange((int)perMinute, 59, 60);
         Assert.InRange(catches.Count, 5, 6);
         Assert.All(catches, kind => Assert.Equal(FishType.Special0, kind));
-        Assert.Equal(before + catches.Count * 700 * ValueModifier.GetTotalValueIncrease(), Cash);
+        Assert.Equal(before + catches.Count * 700 * ValueModifier.GetTotalValueIncrease(), game.Cash);
     }
 
     static MoveableNetCatcher GiveNet(GameDriver game)

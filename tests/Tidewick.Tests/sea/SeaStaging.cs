@@ -7,17 +7,15 @@ static class SeaStaging
     public static readonly Vector2 Spot = new(-1.2f, -2);
 
     /// <summary>A game in which nothing swims and the rod is idle, unless a test says so.</summary>
-    public static GameDriver Calm()
+    public static GameDriver Calm(GameOptions? options = null)
     {
-        var game = GameDriver.Start(Saves.AfterTutorial);
+        var game = GameDriver.Start(Saves.AfterTutorial, options);
         Set<Skills.CommonFishPerSecond>(0);
         Set<Skills.Rod_FishTriesPerSecond>(0);
         Swimmers().ForEach(VuzuvudPoolManager.Instance.ReturnFish);
         game.Wait(2, frameSeconds: 0.1f);
         return game;
     }
-
-    public static BigInteger Cash => RES_Manager.Instance.GetResourceAmount(RES_Type.Cash);
 
     public static void Set<TKind>(float total) where TKind : ISkillAttribute
     {

@@ -6,6 +6,6 @@ namespace Tidewick.Game;
 /// <param name="Waterline">The width and length of the hull proper, in picture units.</param>
 public sealed record BoatData(Picture Picture, float Zoom, Vector2 Waterline)
 {
-    /// <summary>By tier. The first is the raft that the player has before buying a boat.</summary>
+    /// <summary>By tier. The first is the raft that is left when a prestige has taken the boat.</summary>
     public static IReadOnlyList<BoatData> All => Content.Shared("data/boat_models.json", static () => Content.Data<BoatData[]>("data/boat_models.json"));
 }
