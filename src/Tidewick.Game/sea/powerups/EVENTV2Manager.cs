@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only the first boat, and the sea's colour at each depth.
+// STAND-IN: only the first boat, the sea's colour at each depth, and the save-all at the quit.
 /// <summary>The power-ups, and a few chores of the main scene.</summary>
 public sealed class EVENTV2Manager : Component
 {
@@ -11,6 +11,8 @@ public sealed class EVENTV2Manager : Component
         depth.OnSkillLevelUp += (_, _) => ColourSea(depth);
         ColourSea(depth);
     }
+
+    protected override void OnQuit() => LaunchAndDataManager.Instance?.SaveDataToCache();
 
     static void ColourSea(Skill depth)
     {
