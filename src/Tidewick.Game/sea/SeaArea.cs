@@ -13,6 +13,8 @@ public static class SeaArea
         SpawnersLayout.Place(stage);
         BoatLayout.Place(stage);
         CatchersLayout.Place(stage);
+        BossLayout.Place(stage);
+        MapLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
         stage.Manage(new EVENTV2Manager());
         stage.Manage(new VuzuvudValueFishHandler());

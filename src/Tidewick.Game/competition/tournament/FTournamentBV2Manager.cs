@@ -7,6 +7,11 @@ public sealed class FTournamentBV2Manager : Component
     public static FTournamentBV2Manager Instance => Run.Get<FTournamentBV2Manager>();
 
     public bool IsInsideTournament { get; set; }
+    public float TimeLeft { get; set; }
+    public Skill TournamentDWLevelSkill => SkillManager.Instance.DeepWaterSkill;
+
+    /// <summary>True when a race is joined, and false when the game is back as it was before.</summary>
+    public R3.Subject<bool> isRace { get; } = new();
 
     /// <summary>When the schedule's current phase ends, in local time.</summary>
     public DateTime PhaseEndTime => Clock.Now;

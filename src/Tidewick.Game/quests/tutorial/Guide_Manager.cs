@@ -6,6 +6,11 @@ public sealed class Guide_Manager : Component
 {
     public static Guide_Manager Instance => Run.Get<Guide_Manager>();
 
+    public List<string> completedSlices { get; } = [];
+    public Action? OnFightToBossGuideAction { get; set; }
+
+    public void OnFightToBossGuideOver() => OnFightToBossGuideAction?.Invoke();
+
     public void SaveTutorialCompleteStates() { }
 
     protected override void OnCreate() => Run.Publish(this);

@@ -13,11 +13,21 @@ public static class BoatLayout
     public static void Place(Stage stage) => stage.World.With(
         new BOAT_CatcherHolder().On("Boat").With(
             new Bobbing { Heave = 0.035f, Roll = 1.6f, Swell = 0.008f }.On("Swell").With(
-                Kit.Group("Deck",
+                Deck(
                     HullSwapper(stage).On("Hull"),
                     Sprite.Of("boats/bucket", SortingLayers.Default, CrewOrder - 2).Named("Bucket").At(0, BucketY)
                         .With(new BucketEffect { waterSplash = Template.Of(BucketSplash) }),
                     FishermanLayout.Build(CrewOrder).At(0, FishermanY)))));
+
+    // The boat is pressed into the water by a boss, and rocks itself straight.
+    static Node Deck(params IEnumerable<INodePart> aboard)
+    {
+        var deck = Kit.Group("Deck", aboard);
+        var struck = new Clip(BOAT_AnimationReferenceHelper.BossCatch, 1.5f)
+            .Scale(deck, (0, 1), (0.1f, 0.84f), (0.34f, 1.1f), (0.6f, 0.96f), (0.9f, 1.02f), (1.2f, 1))
+            .Turn(deck, (0, 0), (0.16f, 11), (0.48f, -8), (0.82f, 4.5f), (1.16f, -2), (1.5f, 0));
+        return deck.With(new Animator().State(new Clip("Rest", 1)).State(struck), new BOAT_AnimationReferenceHelper());
+    }
 
     // A load runs only the loaded level's list, so each list is complete in itself.
     static PerformOnLevelUp HullSwapper(Stage stage) => new()
@@ -35,8 +45,7 @@ public static class BoatLayout
     {
         var hull = new Sprite { Picture = boat.Picture, SortingOrder = HullOrder }.On("Body");
         var waterline = Rect.Around(Vector2.Zero, boat.Waterline / View.UnitsPerWorldUnit);
-        return new Node(name).With(
-            new BOAT_MovementHandler(),
+        return TravelLayout.Fit(new Node(name), hull, waterline).With(
             new HullFoam { Hull = hull, Waterline = waterline, SortingLayer = SortingLayers.Surface }.On("Foam"),
             hull);
     }

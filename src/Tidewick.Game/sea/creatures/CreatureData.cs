@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewick.Game;
 
 /// <summary>
 /// A kind of creature as it is written in content/data/creatures. A kind with a behaviour of its own derives from this,
 /// is named here by a <c>JsonDerivedType</c> attribute, and overrides <see cref="Build"/>.
 /// </summary>
+[JsonDerivedType(typeof(BossData), "boss")]
 public record CreatureData
 {
     public const string Folder = "data/creatures";

@@ -165,10 +165,10 @@ public partial class VuzuvudBehaviour : Component, INoticeV2OutOfScreen, IPooled
         else _warningValue += Time.Delta * FishInfo._warningSpeed;
     }
 
-    static float Total<T>() where T : ISkillAttribute => SkillManager.Instance.GetCurrentTotalValueFor<T>();
+    protected static float Total<T>() where T : ISkillAttribute => SkillManager.Instance.GetCurrentTotalValueFor<T>();
 
     // A total of 100 is one chance in two, and no total makes it certain.
-    static bool Rolls<TChance>() where TChance : ISkillAttribute
+    protected static bool Rolls<TChance>() where TChance : ISkillAttribute
     {
         var chance = Total<TChance>();
         return Dice.Value < chance / (chance + 100);

@@ -1,8 +1,10 @@
 namespace Tidewick.Game;
 
-// STAND-IN: a race has a depth of its own.
-/// <summary>Says how deep the water is.</summary>
+/// <summary>Says how deep the water is. A race has a depth of its own.</summary>
 public static class Dw_Helper
 {
-    public static int CurrentDWLevel => SkillManager.Instance.DeepWaterSkill.CurrentLevel;
+    public static Skill CurrentDWSkill =>
+        Run.Find<FTournamentBV2Manager>() is { IsInsideTournament: true } race ? race.TournamentDWLevelSkill : SkillManager.Instance.DeepWaterSkill;
+
+    public static int CurrentDWLevel => CurrentDWSkill.CurrentLevel;
 }

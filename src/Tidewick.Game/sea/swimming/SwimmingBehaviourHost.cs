@@ -32,8 +32,11 @@ public sealed class SwimmingBehaviourHost : Component
     {
         swimBehaviours.Clear();
         swimBehavioursShortTime.Clear();
-        timer = 0;
+        RestartTimer();
     }
+
+    /// <summary>The timed patterns wait for their window again.</summary>
+    public void RestartTimer() => timer = 0;
 
     public void Begin()
     {

@@ -7,9 +7,7 @@ public static class HeaderLayout
     {
         stage.DepthSlot.With(
             Kit.Meter("Meter", 440, 40).Docked(Anchor.Left).As(out var meter),
-            Kit.Disc("Medal", Tone.Sea, 76).Docked(Anchor.Right).With(
-                // STAND-IN: the map puts the current depth's icon in this holder, and the anchor goes.
-                Kit.Group("DepthIcon", Kit.Icon("icons/anchor", 54)).As(out var holder)));
+            Kit.Group("DepthIcon").Pinned(Anchor.Right, -44, 2).As(out var holder));
 
         // Added last, so that it lies over the gem pill.
         var plus = Kit.IconButton("AddGems", "icons/plus", Tone.Confirm, Kit.TouchSize).Docked(Anchor.Right);

@@ -1,12 +1,11 @@
 namespace Tidewick.Game;
 
-// STAND-IN: the map and the shop each replace their own line here with their layout; the last one deletes this file.
-/// <summary>Gives the two panels a backdrop and a way back.</summary>
+// STAND-IN: the shop replaces this with its layout.
+/// <summary>Gives the shop a backdrop and a way back.</summary>
 public static class PanelStandIns
 {
     public static void Place(Stage stage)
     {
-        stage.MapPanel.With(Backdrop("icons/map", "screen_map", Anchor.BottomLeft));
         stage.ShopPanel.With(new GameShop_Screen(), Backdrop("icons/shop", "screen_shop", Anchor.BottomRight));
     }
 
