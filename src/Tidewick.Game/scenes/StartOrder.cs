@@ -42,6 +42,11 @@ public static class StartOrder
         Created<OfflineTime_Manager, BasisGameCatcher>("catchers register their income"),
         Created<OfflineTime_Manager, NetHandler>("it listens for the player's leaving"),
         Created<SkillManager, NetHandler>("it listens for the number of nets"),
+        Created<RES_Manager, BigBossSpawner>("it listens to the skills, the time away and the cash"),
+        FirstFrame<OfflineTime_Manager, BigBossSpawner>("the return reads back whether this depth's boss has come"),
+        FirstFrame<QuestManager, BigBossSpawner>("it asks which quest is the current one"),
+        FirstFrame<SkillManager, BoostSpawnBossHandler>("the load would overwrite the cooldown that it starts"),
+        FirstFrame<SkillManager, Dw_LProgressBehaviour>("it shows the loaded depth's island and icons"),
         FirstFrame<VuzuvudValueFishHandler, RES_Manager>("the catch that starts the value boost is already paid by it"),
     ]);
 }

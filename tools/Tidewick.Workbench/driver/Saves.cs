@@ -14,6 +14,12 @@ public static class Saves
     public static Save NightWatch { get; } =
         AfterTutorial.Then(_ => OfflineTime_Manager.Instance.offlineDialog.afkTimeSkill.SetCurrentLevel(2, LLevelV2Change.LevelUpFree));
 
+    /// <summary>The fifth boat at the ninth depth, with its upgrades under way and no cash.</summary>
+    public static Save MiddleGame { get; } = AfterTutorial.Then(_ => Advance(tier: 5, depth: 8, upgradeLevel: 5, experience: 400));
+
+    /// <summary>The last boat, one voyage from the last depth, with no cash.</summary>
+    public static Save LateGame { get; } = AfterTutorial.Then(_ => Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000));
+
     public static IEnumerable<string> Names => All.Select(property => property.Name);
 
     static IEnumerable<PropertyInfo> All => typeof(Saves).GetProperties().Where(property => property.PropertyType == typeof(Save));
@@ -21,4 +27,18 @@ public static class Saves
     public static Save Named(string name) =>
         All.FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null) as Save
         ?? throw new DriveException($"There is no save \"{name}\". There are: {string.Join(", ", Names)}");
+
+    static void Advance(int tier, int depth, int upgradeLevel, long experience)
+    {
+        var skills = SkillManager.Instance;
+        Raise(skills.TierSkill, tier);
+        Raise(skills.DeepWaterSkill, depth);
+        foreach (var upgrade in skills.AllTierSkills.Where(skill => skill.Tier <= tier)) Raise(upgrade, upgradeLevel);
+        skills.PrestigeSkill.SetCurrentLevelAsLong(experience, LLevelV2Change.Initialization);
+
+        static void Raise(Skill skill, int level)
+        {
+            while (skill.CurrentLevel < Math.Min(level, skill.MaxLevel)) skill.LevelUpForFree();
+        }
+    }
 }

@@ -6,5 +6,7 @@ public sealed class Quest
 {
     public event Action<Quest>? OnQuestClaimed;
 
+    public bool IsCompleted => false;
+
     public void Claim() => OnQuestClaimed?.Invoke(this);
 }

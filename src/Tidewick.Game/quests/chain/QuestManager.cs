@@ -6,6 +6,9 @@ public sealed class QuestManager : Component
 {
     public static QuestManager Instance => Run.Get<QuestManager>();
 
+    public Action<Skill, Quest, Quest?>? OnQuestClaimed { get; set; }
+    public Quest? CurrentQuest => null;
+
     public int GetTaskIndex() => SkillManager.Instance.QuestSkill.CurrentLevel;
 
     public void OpenUpgradePage(MonitorManager.Screen screen)

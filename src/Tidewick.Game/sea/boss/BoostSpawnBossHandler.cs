@@ -3,8 +3,7 @@ namespace Tidewick.Game;
 /// <summary>Turns a bought boss boost into a fight, and keeps its button covered while it cools down.</summary>
 public sealed class BoostSpawnBossHandler : Component
 {
-    public const string GoodId = "tarnwhelk.boost_boss_fish";
-    const string GemPrice = "5";
+    const string GoodId = VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID, GemPrice = "5";
 
     int shownSeconds = -1;
 

@@ -59,7 +59,7 @@ public static class MapLayout
             voyage);
         var chart = Kit.Scrolling("Chart", sheet);
         sheet.Across(0.5f, FirstMiddle + (DepthData.All.Count - 1) * Stride + HeadRoom);
-        return chart.With(new ChartScroller { View = chart, Depth = depth, Stride = Stride });
+        return chart.With(new ChartScroller { Chart = chart, Depth = depth, Stride = Stride });
     }
 
     static Vector2 PlaceOf(int level) => new(DepthData.All[level].X, level * Stride);
@@ -98,7 +98,6 @@ public static class MapLayout
         life.With(
             Kit.Group("Minnows", life.fishRight0, life.fishRight1, life.fishLeft).At(0, -68).Scaled(1.9f),
             Kit.Group("Bubbles", life.bubble0, life.bubble1).At(-75, 0).Scaled(0.8f));
-        life.SetCurrentPassiveTweens();
 
         // Hidden by the banner until the icon shrinks to a place left behind.
         icon.IconHolder.With(Kit.Text("Caption", depth.Name, TextStyle.Title).Sized(460, 84).At(0, BannerY + 4));
