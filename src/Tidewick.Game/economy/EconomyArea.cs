@@ -9,6 +9,6 @@ public static class EconomyArea
         OfflineLayout.Place(stage);
         stage.Manage(new CConsumableResManager());
         stage.Manage(new CCConfigsAllItemLoad());
-        stage.Manage(new VuzuvudBook());
+        BookLayout.Place(stage);
     }
 }

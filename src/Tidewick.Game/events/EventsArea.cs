@@ -6,5 +6,6 @@ public static class EventsArea
     public static void Place(Stage stage)
     {
         stage.Manage(new Daily_Gift2Manager());
+        stage.Manage(new LotteryManager());
     }
 }

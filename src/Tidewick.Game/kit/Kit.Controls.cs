@@ -58,6 +58,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A bobbing hand that points up or, turned by so many degrees, any other way.</summary>
+    public static Node Finger(float degrees = 0)
+    {
+        var hand = Icon("icons/pointer_hand", 150);
+        var bob = new Clip("Point", 0.8f, loops: true).Move(hand, (0, new(0, 0)), (0.4f, new(0, -36)), (0.8f, new(0, 0)));
+        return Group("Finger", hand, new Animator().State(bob)).Turned(degrees);
+    }
+
     /// <summary>A box that shows a tick while it is on.</summary>
     public static Toggle Toggle(string name)
     {

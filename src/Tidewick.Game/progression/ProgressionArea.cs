@@ -10,5 +10,6 @@ public static class ProgressionArea
         SkillsLayout.Place(stage);
         UpgradeDialogLayout.Place(stage);
         UpgradeButtonLayout.Place(stage);
+        PrestigeLayout.Place(stage);
     }
 }

@@ -5,7 +5,7 @@ public static class QuestsArea
 {
     public static void Place(Stage stage)
     {
-        stage.Manage(new QuestManager());
+        QuestsLayout.Place(stage);
         stage.Manage(new Guide_Manager());
     }
 }

@@ -16,6 +16,7 @@ public static class SeaArea
         BossLayout.Place(stage);
         MapLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
+        stage.Manage(new Things_Spawner());
         stage.Manage(new EVENTV2Manager());
         stage.Manage(new VuzuvudValueFishHandler());
     }

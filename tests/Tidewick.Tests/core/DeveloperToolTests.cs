@@ -6,7 +6,7 @@ public class DeveloperToolTests
     public void The_panel_grants_gems_and_experience_skips_videos_and_closes()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var experience = SkillManager.Instance.CollectStarsSkill;
+        var experience = DaravaduraExperienceHolder.Instance.totalBonusExp;
         var ledger = RES_Manager.Instance;
         ledger.TakeResource(RES_Type.Gems, ledger.GetResourceAmount(RES_Type.Gems));
         game.Find("Overlay").AddChild(GMPlaneLayout.Build(experience, spawner: null));

@@ -60,7 +60,9 @@ public class FirstVoyageTests
         game.Tap("UpgradeDialogHolder/Close");
     }
 
-    static Dictionary<string, int> Levels() => SkillManager.Instance.AllSkills.ToDictionary(skill => skill.Name, skill => skill.CurrentLevel);
+    // The rod goes on catching, and so counting, while the test looks around.
+    static Dictionary<string, int> Levels() => SkillManager.Instance.AllSkills
+        .Where(skill => skill != QuestManager.Instance.fishCollectedCount).ToDictionary(skill => skill.Name, skill => skill.CurrentLevel);
 
     /// <summary>More than the rod lands while the test looks around.</summary>
     static BigInteger AFewCatches() => 20 * VuzuvudPoolManager.Instance.GetFishPrefabAtCurrentDW()!.GetValue(isAfk: true);

@@ -58,7 +58,7 @@ static class ServicesGallery
     static void Developer(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
-        game.Find("Overlay").With(GMPlaneLayout.Build(SkillManager.Instance.CollectStarsSkill, spawner: null));
+        game.Find("Overlay").With(GMPlaneLayout.Build(DaravaduraExperienceHolder.Instance.totalBonusExp, spawner: null));
         Scene.Root.AddChild(new DISPLAY_FrameRate { IsShow = true }.On("FrameRate"));
         game.Tap("GMPlane/SkipAd");
         gallery.Shoot(game, "services_developer");

@@ -17,7 +17,7 @@ public static class UpgradeButtonLayout
                     Kit.Label("Level", TextStyle.Tag).Sized(Side - 12, 48).Pinned(Anchor.Bottom, 0, 10).As(out var level))
                 .With(Kit.Badge(out var count, "").Scaled(0).As(out var badge)),
             Kit.Group("FeedbackStart").Pinned(Anchor.TopRight, -Side, 40).As(out var feedbackStart),
-            Finger().Pinned(Anchor.TopLeft, MenuWidth / 2, 30).Inactive().As(out var finger)).Stretched();
+            Kit.Finger(180).Pinned(Anchor.TopLeft, MenuWidth / 2, 30).Inactive().As(out var finger)).Stretched();
         (idle.Grey, idle.Alpha) = (true, 0.45f);
 
         var behaviour = bar.Add(new MainUpgradeButtonBehaviour
@@ -48,11 +48,4 @@ public static class UpgradeButtonLayout
         .State(new Clip("Disable", 0.1f).Switch(showOffering, (0, false)))
         .State(new Clip("Activate", 0.3f).Switch(showOffering, (0, true)).Scale(icon, (0, 0.4f), (0.18f, 1.2f), (0.3f, 1)))
         .State(new Clip("SkillClick", 0.2f).Scale(icon, (0, 1.25f), (0.2f, 1)));
-
-    static Node Finger()
-    {
-        var hand = Kit.Icon("icons/pointer_hand", 150).Turned(180);
-        var bob = new Clip("Point", 0.8f, loops: true).Move(hand, (0, new(0, 0)), (0.4f, new(0, 36)), (0.8f, new(0, 0)));
-        return Kit.Group("Finger", hand, new Animator().State(bob));
-    }
 }

@@ -23,20 +23,23 @@ public static class UpgradeDialogLayout
             Page("Items", "upgrade_tab_items", Tone.Gem, title).Inactive(),
         ];
         var frame = Kit.Dialog("Frame", title, Tone.Navigate, Width, Height, pages);
-        var tabs = new Tab_SwapBehaviour
-        {
-            tabs = [.. pages.Select(page => page.Tab.Node)],
-            views = [.. pages.Select(page => page.Node)],
-            colors = [.. pages.Select(page => Palette.Of(page.Tone))],
-            image = frame.Band,
-            tabBaseline = TabRestY,
-        };
+        var tabs = Tabs(pages, frame);
         var popup = stage.Popup(frame, new UpgradeDialogHolder { Tabs = tabs, YPositionAdjuster = OpenY });
         popup.With(tabs, TabStrip(pages, tabs).As(out var strip));
         strip.SetAsFirstSibling();
     }
 
-    static UpgradePage Page(string name, TextKey caption, Tone tone, Label titleLabel, Func<TextKey>? title = null) => new UpgradePage
+    internal static Tab_SwapBehaviour Tabs(UpgradePage[] pages, DialogFrame frame, bool isFishBook = false) => new()
+    {
+        tabs = [.. pages.Select(page => page.Tab.Node)],
+        views = [.. pages.Select(page => page.Node)],
+        colors = [.. pages.Select(page => Palette.Of(page.Tone))],
+        image = frame.Band,
+        isFishBook = isFishBook,
+        tabBaseline = isFishBook ? 0 : TabRestY,
+    };
+
+    internal static UpgradePage Page(string name, TextKey caption, Tone tone, Label titleLabel, Func<TextKey>? title = null) => new UpgradePage
     {
         Tab = Kit.Button($"{name}Tab", Tone.Disabled, TabWidth, TabHeight)
             .Holding(Kit.Text("Caption", caption, TextStyle.Button).Across(0, 76)),
@@ -46,13 +49,13 @@ public static class UpgradeDialogLayout
     }.On($"{name}Page").Stretched();
 
     // A selected tab moves up its strip. These hang from under the frame, so the strip is upside down and each tab turned back.
-    static Node TabStrip(UpgradePage[] pages, Tab_SwapBehaviour tabs)
+    internal static Node TabStrip(UpgradePage[] pages, Tab_SwapBehaviour tabs)
     {
         const float Overhang = 34;
-        var strip = Kit.Group("Tabs").Pinned(Anchor.Bottom, 0, TabRestY - Overhang).Scaled(1, -1);
+        var strip = Kit.Group("Tabs").Pinned(Anchor.Bottom, 0, tabs.tabBaseline - Overhang).Scaled(1, -1);
         foreach (var (index, page) in pages.Index())
         {
-            strip.With(page.Tab.At((index - 1) * TabPitch, TabRestY).Scaled(1, -1));
+            strip.With(page.Tab.At((index - 1) * TabPitch, tabs.tabBaseline).Scaled(1, -1));
             page.Tab.OnClick += () => tabs.SetTab(index);
         }
         return strip;

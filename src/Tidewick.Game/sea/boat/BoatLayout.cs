@@ -39,7 +39,7 @@ public static class BoatLayout
     // The raft has no number, as it is no boat to report.
     static PerformOnLevelUp.LevelAndReactions Reactions(BoatData boat, int tier) => tier == 0
         ? new(tier, new DestroyChildsOnLevelUp(), new AddModel(Template.Of(() => Model(boat, "Raft"))), new ZoomOnLevelUp(boat.Zoom))
-        : new(tier, new InstantiateOnLevelUp(Template.Of(() => Model(boat, $"Boat{tier - 1}"))), new ZoomOnLevelUp(boat.Zoom));
+        : new(tier, new InstantiateOnLevelUp(Template.Of(() => Model(boat, $"Boat{tier - 1}").With(tier == 1 ? PrestigeLayout.Bubble() : null))), new ZoomOnLevelUp(boat.Zoom));
 
     static Node Model(BoatData boat, string name)
     {

@@ -8,6 +8,8 @@ public sealed class BombFishingManager
 
     public static BombFishingManager Instance => Run.Slot<BombFishingManager>();
 
+    public void HintFireWork() { }
+
     public int GetFireWorkCount() => CConsumableResManager.Instance.GetAmount(firework);
 
     public void GiveFireWork(int num) => CConsumableResManager.Instance.Grant(firework, num, RES_ChangeReason.ADsSlotBigReward);

@@ -1,10 +1,14 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only what the navigator needs.
+// STAND-IN: only what the navigator and the quest dialog need.
 /// <summary>The shop panel.</summary>
 public sealed class GameShop_Screen : Component
 {
     public static GameShop_Screen Instance => Run.Get<GameShop_Screen>();
+
+    public Node? finger { get; set; }
+
+    public void SetTop() { }
 
     /// <summary>Parks the panel below the screen, ready to slide in.</summary>
     public void Homing()
