@@ -13,7 +13,8 @@ public class SwimmingTests
         SkillManager.Instance.TierSkill.SetCurrentLevel(tier, LLevelV2Change.Initialization);
         game.Wait(20, frameSeconds: 0.1f);
         Assert.Equal(model, Assert.Single(game.Find("Deck/Hull").Children).Name);
-        Assert.Equal(BoatData.All[tier].Zoom, CAM_Movement.TopY, 0.001f);
+        // A boss may have come by now, and boss time widens the view by one.
+        Assert.Equal(BoatData.All[tier].Zoom + (CAM_Movement.bossTime ? 1 : 0), CAM_Movement.TopY, 0.001f);
 
         for (var frame = 0; frame < 600; frame++)
         {
