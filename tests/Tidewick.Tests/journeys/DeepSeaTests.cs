@@ -194,5 +194,48 @@ public class DeepSeaTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
     }
 
+    [Fact]
+    public void The_first_catch_of_a_kind_is_announced_pays_its_stars_once_and_stays_in_the_book_after_a_relaunch()
+    {
+        using var game = SeaStaging.Calm();
+        var (book, stars) = (VuzuvudBook.Instance, SkillManager.Instance.CollectStarsSkill);
+        var (entry, before) = (book.TierFishes.Single(kind => kind.FishType == FishType.DW1), stars.CurrentLevel);
+        Assert.False(entry.IsCaught);
+
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.Wait(2);
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.Wait(2);
+        Assert.Equal(before + entry.Stars, stars.CurrentLevel);
+        Assert.True(entry.BiggestCatch > 0);
+
+        // The harbour's own kind was caught at the start, and is announced too.
+        var announced = new List<string>();
+        for (var notice = 0; notice < 3 && game.Sees("Notices/NewFish"); notice++)
+        {
+            game.Tap("Notices/NewFish");
+            game.Wait(0.5);
+            announced.Add(game.TextOf("INoticeV2NewFishDialog/Name"));
+            game.Tap("INoticeV2NewFishDialog/Claim");
+            game.Wait(2);
+        }
+        Assert.Contains(entry.Name.Text, announced);
+        Assert.Equal(announced.Count, announced.Distinct().Count());
+
+        game.Relaunch();
+        (book, stars) = (VuzuvudBook.Instance, SkillManager.Instance.CollectStarsSkill);
+        var again = book.TierFishes.Single(kind => kind.FishType == FishType.DW1);
+        Assert.Equal((true, entry.BiggestCatch), (again.IsCaught, again.BiggestCatch));
+        Assert.Equal(before + entry.Stars, stars.CurrentLevel);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("StarCollectorSkills"));
+
+        game.Tap("MapButton");
+        game.Tap("Map/Book");
+        game.Wait(0.5);
+        Assert.Equal(again.Name.Text, game.TextOf("CommonPage/DW1/Name"));
+        Assert.Equal($"{again.Stars}", game.TextOf("CommonPage/DW1/Stars"));
+        Assert.False(game.Sees("Notices/NewFish"));
+    }
+
     static List<T> Active<T>() where T : Component => Scene.Root.GetAllInChildren<T>();
 }
