@@ -186,6 +186,8 @@ public class DeepSeaTests
         Assert.Equal(gems + reward, game.Gems);
         Assert.False(game.Sees("QuestSlot/Icon"));
 
+        // As a save from a build that kept a notice for the finished chain holds.
+        InnGameNoticeManager.Instance.Create(new INoticeV2Quest());
         game.Relaunch();
         game.Wait(2);
         Assert.Null(QuestManager.Instance.CurrentQuest);
