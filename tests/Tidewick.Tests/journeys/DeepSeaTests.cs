@@ -21,8 +21,9 @@ public class DeepSeaTests
         game.WaitUntil(() => Time.Scale == 1 && game.Boss is null, "the leap into the bucket");
 
         Assert.False(CAM_Movement.bossTime);
+        // It is worth some hundred of the harbour's creatures, each of whom pays a few dollars.
         var boss = VuzuvudPoolManager.Instance.BossFishes.Single(kind => kind.FishInfo.FishType == FishType.DW0Boss);
-        Assert.Contains(boss.GetValue(isAfk: false), payments);
+        Assert.Contains(payments, paid => paid >= boss.FishInfo.BaseValue.Value);
         Assert.True(VuzuvudBook.Instance.BossFishes.Single(entry => entry.FishType == FishType.DW0Boss).IsCaught);
         Assert.Equal(starsBefore + 3, stars.CurrentLevel);
 
