@@ -10,6 +10,7 @@ public static class ProgressionArea
         SkillsLayout.Place(stage);
         UpgradeDialogLayout.Place(stage);
         UpgradeButtonLayout.Place(stage);
+        CrewLayout.Place(stage);
         PrestigeLayout.Place(stage);
     }
 }
