@@ -11,6 +11,7 @@ public static class ProgressionArea
         UpgradeDialogLayout.Place(stage);
         UpgradeButtonLayout.Place(stage);
         CrewLayout.Place(stage);
+        EquipmentLayout.Place(stage);
         PrestigeLayout.Place(stage);
     }
 }

@@ -101,9 +101,7 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
 
         foreach (var (index, label) in attributes.Index())
         {
-            if (skill.SkillBehaviours.ElementAtOrDefault(index) is not { } effect) continue;
-            var (gain, total) = (effect.GetValueAtLevel(skill.NextLevel), effect.GetTotalValueAtLevel(skill.CurrentLevel));
-            label.Text = effect.Description.Format($"<b>{effect.Signed(gain)}</b>", $" ({effect.Signed(total)})");
+            if (skill.SkillBehaviours.ElementAtOrDefault(index) is { } effect) label.Text = effect.NextAndTotal(skill.CurrentLevel);
         }
     }
 
