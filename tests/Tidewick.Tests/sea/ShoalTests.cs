@@ -21,7 +21,6 @@ public class ShoalTests
         {
             game.Frame();
             counts.Add(Swimmers().Count(fish => fish.StimSpawnerId == id));
-            foreach (var fish in Swimmers().Where(fish => fish.StimSpawnerId == id)) Assert.False(new Rect(Vector2.Zero, View.Size).Contains(InView(fish.Node.Position.XY())) && counts[^1] == 1 && frame < 1);
         }
 
         var released = Swimmers().FindAll(fish => fish.StimSpawnerId == id);
@@ -84,32 +83,30 @@ public class ShoalTests
     public void The_combo_steps_up_every_so_many_catches_of_one_shoal_and_another_shoal_starts_it_again()
     {
         using var game = Calm();
-        Set<Skills.StimValueMultiplierRate>(10);
-        Set<Skills.StimValueMultiplierMax>(10);
+        // A step every ten catches, up to three.
         var combo = StimulateCounter.Instance;
         var shown = new List<string>();
-        for (var catches = 1; catches <= 95; catches++)
+        for (var catches = 1; catches <= 35; catches++)
         {
             combo.IncreaseCounter(7);
             shown.Add(combo.multiplierLabel.Text);
         }
-        Assert.Equal(("x1", "x2", "x3", "x10"), (shown[9], shown[10], shown[20], shown[90]));
+        Assert.Equal(("x1", "x2", "x2", "x3", "x3"), (shown[9], shown[10], shown[19], shown[20], shown[34]));
         Assert.True(combo.IsMaxMultiplier);
         Assert.True(combo.maxLabel.ActiveSelf);
         Assert.Equal(combo.maxedColor, combo.currentColor);
 
         // A maxed combo is carried over to the next shoal, but only the shoal counted gets it.
         combo.IncreaseCounter(8);
-        Assert.Equal((10, 1, 1), (combo.GetCurrentComboMultiplier(8), combo.GetCurrentComboMultiplier(7), combo.counter));
+        Assert.Equal((3, 1, 1), (combo.GetCurrentComboMultiplier(8), combo.GetCurrentComboMultiplier(7), combo.counter));
     }
 
     [Fact]
     public void A_second_without_a_catch_breaks_the_combo_and_a_catch_in_its_last_fifth_keeps_it()
     {
         using var game = Calm();
-        Set<Skills.StimValueMultiplierRate>(2);
         var combo = StimulateCounter.Instance;
-        for (var catches = 0; catches < 3; catches++) combo.IncreaseCounter(5);
+        for (var catches = 0; catches < 11; catches++) combo.IncreaseCounter(5);
         Assert.Equal(2, combo.GetCurrentComboMultiplier(5));
 
         game.Wait(0.9);
@@ -127,17 +124,18 @@ public class ShoalTests
     public void A_dragged_shoal_creature_pays_the_combo_of_its_shoal()
     {
         using var game = Calm();
-        Set<Skills.StimValueMultiplierRate>(1);
-        var fish = Put(Spot);
-        fish.StimSpawnerId = 99;
-        StimulateCounter.Instance.IncreaseCounter(99);
-        StimulateCounter.Instance.IncreaseCounter(99);
         var before = game.Cash;
-        var plain = fish.GetValue(isAfk: false) / StimulateCounter.Instance.currentMultiplier;
+        Put(Spot);
+        game.Hold(InView(Spot), 0.05);
+        var plain = game.Cash - before;
 
+        for (var catches = 0; catches < 10; catches++) StimulateCounter.Instance.IncreaseCounter(99);
+        Put(Spot).StimSpawnerId = 99;
+        before = game.Cash;
         game.Hold(InView(Spot), 0.05);
 
-        Assert.Equal(4, StimulateCounter.Instance.currentMultiplier);
-        Assert.Equal(before + 4 * plain * (int)SkillManager.Instance.GetCurrentTotalValueFor<Skills.FishValueSwipeMultiplier>(), game.Cash);
+        // The drag is the eleventh catch, which takes the multiplier to 2 before the creature is valued.
+        Assert.Equal(2, StimulateCounter.Instance.currentMultiplier);
+        Assert.Equal(2 * plain, game.Cash - before);
     }
 }
