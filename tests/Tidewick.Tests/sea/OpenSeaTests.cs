@@ -113,13 +113,21 @@ public class OpenSeaTests
         {
             birds.SpawnBird();
             var gull = game.Gulls().Single();
-            var view = Camera.Main.Bounds;
-            Assert.True(gull.underSurfaceFish.Require<CircleTrigger>().Radius * 1.5f < view.Min.Y - gull.Node.Position.Y + 0.5f);
-            Assert.True(gull.Node.Position.Y < view.Min.Y);
-            var last = gull.Node.Position;
-            game.WaitUntil(() => !gull.Node.ActiveSelf || (last = gull.Node.Position) == default, "the gull to go", 10);
-            Assert.False(view.Inset(-0.4f).Contains(last.XY()));
+            Assert.False(Seen(gull), "it pops up in view");
+            var wasSeen = false;
+            while (gull.Node.ActiveSelf)
+            {
+                var seen = Seen(gull);
+                game.Frame(0.05f);
+                Assert.False(seen && !gull.Node.ActiveSelf, "it vanishes in view");
+                wasSeen |= seen;
+            }
+            Assert.True(wasSeen);
         }
+
+        // The look and the shadow, wings and all.
+        static bool Seen(BIRD_Behaviour gull) =>
+            gull.underSurfaceFish.GetAllInChildren<Sprite>().Exists(sprite => sprite.Bounds.Overlaps(Camera.Main.Bounds));
     }
 
     [Fact]

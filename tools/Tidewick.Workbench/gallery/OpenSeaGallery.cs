@@ -39,6 +39,31 @@ static class OpenSeaGallery
     }
 
     [GalleryEntry]
+    static void FloatingChests(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        var spawner = Run.Get<Things_Spawner>();
+        foreach (var (tier, name) in ((string[])["wood_kit", "silver_kit", "gold_kit01"]).Index())
+        {
+            var chest = new ItemChest { Id = name, ChestName = name, Tier = tier };
+            var template = Template.Of(() => PickupsLayout.FloatingChest(PickupsLayout.ChestTints));
+            var settings = new CChestBoxSpawnSettings
+            {
+                name = name,
+                ign = new INoticeV2ItemChest(),
+                templateToSpawn = template,
+                speed = 0,
+                spawnFrequencyCheckInSeconds = 1,
+                chanceForSpawn = 0,
+                Chest = chest,
+            };
+            var floating = template.Instantiate(new Vector3(-1.6f + 1.6f * tier, 1.6f, 0), spawner.Node);
+            floating.SetSpawnSettings(settings);
+        }
+        gallery.Shoot(game, "sea-floating-chests", settleSeconds: 0.5);
+    }
+
+    [GalleryEntry]
     static void Cages(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);

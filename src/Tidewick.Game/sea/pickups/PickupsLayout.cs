@@ -6,6 +6,10 @@ public static class PickupsLayout
     /// <summary>World units along the longest side of a pickup's picture, whatever size it was drawn at.</summary>
     const float LookSize = 0.8f;
 
+    /// <summary>A tint to a chest tier, for <see cref="FloatingChest"/>.</summary>
+    public static IReadOnlyList<Color> ChestTints =>
+        Content.Shared("data/floating_chests.json", static () => Content.Data<ChestTintData>("data/floating_chests.json").Tints);
+
     public static void Place(Stage stage)
     {
         var settings = PickupData.Shipped.Select(Settings).ToList();
@@ -38,16 +42,30 @@ public static class PickupsLayout
     public static StuffingWaterBase Pickup(PickupData data)
     {
         var look = Sprite.Of(data.Picture.Name).Named("Picture");
-        var scale = LookSize / MathF.Max(look.Size.X, look.Size.Y);
-        var reach = LookSize / 2;
-        var lapping = EffectsLayout.FoamRings("Lapping", reach * 2.6f);
+        return Afloat(new StuffingWaterBase { pickupSplash = Template.Of(Splash), reach = LookSize / 2 }, data.Name, look.Size, look);
+    }
+
+    /// <summary>An item chest afloat, its body and lid tinted by its tier, with the lid of its kind. A colour to a tier.</summary>
+    public static CChestBoxInWater FloatingChest(IReadOnlyList<Color> tints)
+    {
+        var sides = Sprite.Of("pickups/chest_sides").Named("Sides");
+        var (top, topSprite) = (Sprite.Of("pickups/chest_lid", sortingOrder: 1).Named("Top"), new Sprite { SortingOrder = 2 }.On("Lid"));
+        var chest = new CChestBoxInWater { pickupSplash = Template.Of(Splash), reach = LookSize / 2 };
+        return Afloat(chest, "ItemChest", sides.Size, sides, top, topSprite)
+            .With(new SetItemInChestboxVisualInWater { colorAlterations = tints, top = top, TopSprite = topSprite, sides = sides });
+    }
+
+    static T Afloat<T>(T pickup, string name, Vector2 pictureSize, params INodePart[] look) where T : StuffingWaterBase
+    {
+        var scale = LookSize / MathF.Max(pictureSize.X, pictureSize.Y);
+        var lapping = EffectsLayout.FoamRings("Lapping", pickup.reach * 2.6f);
         (lapping.Loops, lapping.Rate, lapping.Life, lapping.Alpha) = (true, 1.1f, 1.8f, 0.5f);
-        return new StuffingWaterBase { pickupSplash = Template.Of(Splash), reach = reach }.On($"Floating{data.Name}").With(
+        return pickup.On($"Floating{name}").With(
             new Body(),
-            new CircleTrigger { Radius = reach },
-            new NotifyOutOfScreen { outOfScreenMargin = reach },
+            new CircleTrigger { Radius = pickup.reach },
+            new NotifyOutOfScreen { outOfScreenMargin = pickup.reach },
             lapping,
-            new Bobbing { Heave = 0.04f, Roll = 6, Swell = 0.03f }.On("Bob").With(look.Scaled(scale))).OnLayer(PhysicsLayers.Pickup);
+            new Bobbing { Heave = 0.04f, Roll = 6, Swell = 0.03f }.On("Bob").With(Kit.Group("Look", look).Scaled(scale))).OnLayer(PhysicsLayers.Pickup);
     }
 
     static Particles Splash()
@@ -56,4 +74,6 @@ public static class PickupsLayout
         splash.DestroyWhenDone = true;
         return splash;
     }
+
+    sealed record ChestTintData(IReadOnlyList<Color> Tints);
 }
