@@ -6,8 +6,8 @@ public sealed class ScreenEdgeAnchor : Component
     /// <summary><see cref="Anchor.Left"/>, <see cref="Anchor.Right"/>, <see cref="Anchor.Top"/> or <see cref="Anchor.Bottom"/>.</summary>
     public required Vector2 Edge { get; init; }
 
-    /// <summary>World units: enough to hide a creature, and less than its out-of-screen margins.</summary>
-    public float Beyond { get; init; } = 0.6f;
+    /// <summary>World units: enough to hide a giant, which is drawn 2.7 times as long, and less than a creature's out-of-screen margins.</summary>
+    public float Beyond { get; init; } = 1.4f;
 
     /// <summary>How far from the middle of the edge, as a share of its length: negative towards the left or the bottom.</summary>
     public float Along { get; init; }
