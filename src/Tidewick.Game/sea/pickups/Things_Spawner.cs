@@ -66,7 +66,7 @@ public sealed class Things_Spawner : Component
     {
         var type = settings.ign.Type;
         if (InnGameNoticeManager.Instance.availableNotificationsPrefabs.Exists(template => template.IGNType == type)) return true;
-        if (reportedAsUnheld.Add(settings)) Log.Warning($"The floating {settings.name} is left out: no notice of the type {type} is placed");
+        if (reportedAsUnheld.Add(settings)) Log.Info($"The floating {settings.name} is left out: no notice of the type {type} is placed");
         return false;
     }
 
