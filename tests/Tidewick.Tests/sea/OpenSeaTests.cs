@@ -149,6 +149,33 @@ public class OpenSeaTests
     }
 
     [Fact]
+    public void A_pickup_drops_from_above_the_view_once_its_period_is_up_but_not_in_the_second_after_the_game_comes_back()
+    {
+        using var game = Calm();
+        var settings = Pickup(IN_GAME_NOTIFY.Letter, new INoticeV2Letter(), period: 30);
+        var spawner = Run.Get<Things_Spawner>().Node.Parent!.AddChild(new Things_Spawner { spawnSettings = [settings] }.On("TestPickups"));
+        var dropped = () => spawner.Node.GetAllInChildren<StuffingWaterBase>().Count;
+        game.Wait(29);
+        Assert.Equal(0, dropped());
+        game.WaitUntil(() => dropped() == 1, "the drop", 1.5);
+        var pickup = spawner.Node.GetInChildren<StuffingWaterBase>()!;
+        Assert.True(pickup.Node.Position.Y - pickup.reach >= Camera.Main.Bounds.Max.Y - 0.02f, "it pops up in view");
+
+        // It drifts down through the view, and is gone beyond the bottom.
+        game.WaitUntil(() => !pickup.Node.IsAlive, "the pickup to drift away");
+        Assert.True(pickup.Node.Position.Y + pickup.reach < Camera.Main.Bounds.Min.Y);
+
+        game.Wait(30 - 22.6 - 0.5);
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.Wait(0.9);
+        Assert.Equal(0, dropped());
+        game.Wait(29);
+        Assert.Equal(0, dropped());
+        game.Wait(1.5);
+        Assert.Equal(1, dropped());
+    }
+
+    [Fact]
     public void A_full_list_drops_nothing_yet_spends_the_period_and_the_package_modifier_divides_only_its_own()
     {
         using var game = Calm();
@@ -239,6 +266,7 @@ public class OpenSeaTests
         ign = notice,
         templateToSpawn = Template.Of(() => PickupsLayout.Pickup(PickupData.Shipped[0])),
         speed = -0.5f,
+        swimBehaviours = [new SwimStraight()],
         spawnFrequencyCheckInSeconds = period,
         chanceForSpawn = 100,
         maxNumberInIGNList = maxInList,
