@@ -73,6 +73,7 @@ static class OpenSeaGallery
             game.Tap("Notices/Crab");
             gallery.Shoot(game, $"cage-crab{(int)content}");
             game.Tap("INoticeV2CrabDialog/Haul");
+            if (content == INoticeV2Crab.CrabCageContent.Huge) gallery.Shoot(game, "cage-crab-hauled", settleSeconds: 0.3);
             game.Wait(0.6);
         }
         foreach (var content in Enum.GetValues<INoticeV2Lobster.LobsterCageContent>())
