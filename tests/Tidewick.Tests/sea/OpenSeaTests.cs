@@ -135,17 +135,31 @@ public class OpenSeaTests
     {
         using var game = Calm();
         var settings = Pickup(IN_GAME_NOTIFY.Letter, new INoticeV2Letter { CashAmount = 3 });
+        var sea = Run.Get<Things_Spawner>().Node.Parent!;
+        foreach (var name in (string[])["CircleA", "CircleB"])
+            sea.AddChild(new CircleCatcher().On(name).With(new CircleTrigger { Radius = 0.3f }).OnLayer(PhysicsLayers.Catcher).At(Spot.X, Spot.Y));
         var pickup = settings.GetTemplateToSpawn().Instantiate(new Vector3(Spot, 0), Run.Get<Things_Spawner>().Node);
         pickup.SetSpawnSettings(settings);
         game.Frame();
-
-        Touch(pickup);
-        Touch(pickup);
         game.Frame();
 
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Letter));
         Assert.False(pickup.Node.IsAlive);
         Assert.False(game.Sees("INoticeV2LetterDialog/Frame"));
+
+        // A pickup of its own kind, such as the item chest, is guarded by the touch itself.
+        var chest = sea.AddChild(new CountingPickup { pickupSplash = Template.Of(() => new Particles().On("Splash")) }.On("Chest")
+            .With(new Body(), new CircleTrigger { Radius = 0.4f }).OnLayer(PhysicsLayers.Pickup).At(Spot.X, Spot.Y));
+        game.Frame();
+        game.Frame();
+        Assert.Equal(1, chest.Swiped);
+    }
+
+    sealed class CountingPickup : StuffingWaterBase
+    {
+        public int Swiped;
+
+        public override void OnSwiped() => Swiped++;
     }
 
     [Fact]
@@ -274,9 +288,4 @@ public class OpenSeaTests
         TimeOnQuest = 30,
         TargetQuest = quests ?? [],
     };
-
-    // As a catch circle entering its trigger does; two circles may do it in one physics step.
-    static void Touch(StuffingWaterBase pickup) =>
-        typeof(StuffingWaterBase).GetMethod("OnEntered", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .Invoke(pickup, [SlideCatch.Instance.Node.Require<CircleTrigger>()]);
 }
