@@ -15,9 +15,10 @@ public static class SeaArea
         CatchersLayout.Place(stage);
         BossLayout.Place(stage);
         MapLayout.Place(stage);
+        FireworksLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
         stage.Manage(new Things_Spawner());
-        stage.Manage(new EVENTV2Manager());
-        stage.Manage(new VuzuvudValueFishHandler());
+        PowerUpsLayout.Place(stage);
+        BoostsLayout.Place(stage);
     }
 }
