@@ -23,7 +23,8 @@ public static class FireworksLayout
         stage.Managers.AddChild(season.Node);
 
         var card = MoreFireworksCard();
-        stage.Overlay.With(card.Node.Inactive());
+        // With the rest of the sea's interface, so that it goes when the player leaves for the map or the shop.
+        stage.Hud.With(card.Node.Inactive());
         var button = Button(data.Button, card);
         stage.FireworkSlot.With(button);
         var hint = Kit.Sticker(Kit.Text("Caption", "firework_tap_to_shoot", TextStyle.Tag), Tone.Reward, 300)
@@ -247,7 +248,7 @@ public static class FireworksLayout
             Kit.Group("Amount", Kit.Icon("icons/firework", 56).At(-130, 0),
                 Kit.Label("Count", TextStyle.Heading).Aligned(Anchor.Left).Sized(220, 60).At(20, 0).As(out var amount)).Sized(330, 60).Pinned(Anchor.Left, 355, -34),
             Kit.PriceButton("Buy", "icons/gem", out var price, Tone.Gem).Pinned(Anchor.Right, -160, 0).As(out var buy),
-            Kit.Finger(-90).Pinned(Anchor.Right, -160, 130).Inactive().As(out finger));
+            Kit.Finger().Pinned(Anchor.Right, -110, -100).Inactive().As(out finger));
         var offer = new BombForGemsOffer_Usually
         {
             fireworkConsumableToGrant = firework,
