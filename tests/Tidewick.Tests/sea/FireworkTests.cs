@@ -118,10 +118,7 @@ public class FireworkTests
     [Fact]
     public void Without_network_time_the_video_fireworks_are_not_refilled()
     {
-        var options = new GameOptions().WithSetting("useLocalTime", false).WithSetting("timeEndpoints", new[] { "http://silent.test/" })
-            with
-        { Http = new Unreachable() };
-        using var game = GameDriver.Start(Saves.AfterTutorial, options);
+        using var game = GameDriver.Start(Saves.AfterTutorial, WithoutNetworkTime());
         Assert.False(TimeManager.Instance.KnowsRealTime);
         // Left on another day than the 1st of January 1970, with none left.
         EEEncryptedV2PlayerPrefs.SetInt("KEY_RECEIVED_ROCKETS_ON_DAY", 9);
@@ -175,10 +172,7 @@ public class FireworkTests
     [Fact]
     public void Without_network_time_the_boom_box_makes_nothing_and_keeps_no_time()
     {
-        var options = new GameOptions().WithSetting("useLocalTime", false).WithSetting("timeEndpoints", new[] { "http://silent.test/" })
-            with
-        { Http = new Unreachable() };
-        using var game = GameDriver.Start(Saves.AfterTutorial, options);
+        using var game = GameDriver.Start(Saves.AfterTutorial, WithoutNetworkTime());
         var keg = ItemCatalogue.Get("PowderKeg");
         game.GiveFireworks(-game.Fireworks);
         keg.Equip();
@@ -189,6 +183,11 @@ public class FireworkTests
         Assert.Equal(0, game.Fireworks);
         Assert.False(EEEncryptedV2PlayerPrefs.HasKey(BoomBoxCustomLogic.KEY_LAST_GENERATED_ROCKET));
     }
+
+    // The trusted clock then counts from 1970, though it says it is set.
+    static GameOptions WithoutNetworkTime() => new GameOptions()
+        .WithSetting("useLocalTime", false).WithSetting("timeEndpoints", new[] { "http://silent.test/" }) with
+    { Http = new Unreachable() };
 
     sealed class Unreachable : HttpMessageHandler
     {

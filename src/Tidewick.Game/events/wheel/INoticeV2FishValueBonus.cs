@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewick.Game;
 
 // STAND-IN: the wheel adds what is read from its bonus skill.
@@ -14,10 +16,11 @@ public sealed class INoticeV2FishValueBonus : InnGameNotice
     /// <summary>Binds the bonus skill, and runs out when its time does.</summary>
     public void Refresh(Skill fishValueBonusSkill)
     {
-        bonusSkill = fishValueBonusSkill;
+        BonusSkill = fishValueBonusSkill;
         SetExpiration(fishValueBonusSkill.GetTotalSecondsLeftOnDuration());
         HasChanged = true;
     }
 
-    Skill? bonusSkill;
+    /// <summary>Bound again at every launch, so never saved.</summary>
+    [JsonIgnore] public Skill? BonusSkill { get; private set; }
 }
