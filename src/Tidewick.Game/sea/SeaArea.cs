@@ -16,6 +16,9 @@ public static class SeaArea
         BossLayout.Place(stage);
         MapLayout.Place(stage);
         FireworksLayout.Place(stage);
+        ShoalsLayout.Place(stage);
+        SpecialsLayout.Place(stage);
+        BirdsLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
         stage.Manage(new Things_Spawner());
         PowerUpsLayout.Place(stage);

@@ -146,11 +146,18 @@ public class BoostTests
         using var game = SeaStaging.Calm();
         SeaStaging.Set<Skills.ShoalAfterSeconds>(5);
         SeaStaging.Set<Skills.ShoalSpawnChance>(100);
-        int Shoals() => game.Logged.Count(line => line.Message == "A shoal of 16 is asked for, and there are no shoals yet");
-        game.WaitUntil(() => Shoals() == 1, "the first shoal");
+        var manager = game.Find("Managers/EVENTV2Manager");
+        var shoals = new HashSet<int>();
+        bool Watch()
+        {
+            shoals.UnionWith(manager.Children.Select(child => child.Id));
+            return false;
+        }
+        game.WaitUntil(() => Watch() || shoals.Count == 1, "the first shoal");
 
-        game.Wait(10.5);
+        game.TryWaitUntil(Watch, withinSeconds: 10.5);
 
-        Assert.Equal(3, Shoals());
+        Assert.Equal(3, shoals.Count);
+        Assert.Contains(SeaStaging.Swimmers(), fish => fish.IsPartOfStim);
     }
 }

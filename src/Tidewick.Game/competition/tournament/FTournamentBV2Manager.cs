@@ -7,14 +7,14 @@ public sealed class FTournamentBV2Manager : Component
     public static FTournamentBV2Manager Instance => Run.Get<FTournamentBV2Manager>();
 
     public bool IsInsideTournament { get; set; }
+
+    /// <summary>With the tournament's id, when the player joins a race.</summary>
+    public event Action<string>? OnJoinTournament;
     public float TimeLeft { get; set; }
     public Skill TournamentDWLevelSkill => SkillManager.Instance.DeepWaterSkill;
 
     /// <summary>True when a race is joined, and false when the game is back as it was before.</summary>
     public R3.Subject<bool> isRace { get; } = new();
-
-    /// <summary>With the tournament's id, when the player joins a race.</summary>
-    public event Action<string>? OnJoinTournament { add { } remove { } }
 
     /// <summary>With the tournament's id, the placement from 0 and the score, when a race ends.</summary>
     public event Action<string, int, string>? OnLeftTournament { add { } remove { } }
@@ -23,6 +23,12 @@ public sealed class FTournamentBV2Manager : Component
     public DateTime PhaseEndTime => Clock.Now;
 
     public bool JudgeTournamentState() => false;
+
+    public void Join(string tournamentId)
+    {
+        IsInsideTournament = true;
+        OnJoinTournament?.Invoke(tournamentId);
+    }
 
     public List<FTournamentBV2.User> GetAiData() => [];
 

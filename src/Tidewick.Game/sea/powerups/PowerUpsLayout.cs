@@ -19,12 +19,12 @@ public static class PowerUpsLayout
         var orbit = new Node("AutoCatchers");
         var circles = Circles.Select((at, i) => AutoCircle($"Circle{i}", at)).ToList();
         orbit.With(circles).Add(new Animator().State(new Clip("Orbit", OrbitSeconds, loops: true).Turn(orbit, (0, 0), (OrbitSeconds, -360))));
-        var positions = new Node("ShoalPositions");
-        stage.World.With(orbit, positions);
+        stage.World.With(orbit);
 
         stage.Manage(new EVENTV2Manager
         {
-            shoalSkill = new(shoal, Template.Of(() => new StimulateSpawner().On("Shoal")), positions),
+            // Its own shoal, from the places that the shoals come from.
+            shoalSkill = new(shoal, Template.Of(ShoalsLayout.Spawner), stage.Find<ShoalSpawnerUtil>().shoalPositions),
             autoFishSkill = new(auto, circles),
             crewFirstAvailable = skills.CrewMembers[0],
             questFirstAvailable = QuestCatalogue.All[0],
