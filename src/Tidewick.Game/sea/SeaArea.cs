@@ -15,6 +15,7 @@ public static class SeaArea
         CatchersLayout.Place(stage);
         BossLayout.Place(stage);
         MapLayout.Place(stage);
+        FireworksLayout.Place(stage);
         ShoalsLayout.Place(stage);
         SpecialsLayout.Place(stage);
         BirdsLayout.Place(stage);
@@ -23,5 +24,8 @@ public static class SeaArea
         PickupsLayout.Place(stage);
         stage.Manage(new EVENTV2Manager());
         stage.Manage(new VuzuvudValueFishHandler());
+        stage.Manage(new Things_Spawner());
+        PowerUpsLayout.Place(stage);
+        BoostsLayout.Place(stage);
     }
 }
