@@ -22,9 +22,6 @@ public static class SeaArea
         CagesLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
         PickupsLayout.Place(stage);
-        stage.Manage(new EVENTV2Manager());
-        stage.Manage(new VuzuvudValueFishHandler());
-        stage.Manage(new Things_Spawner());
         PowerUpsLayout.Place(stage);
         BoostsLayout.Place(stage);
     }
