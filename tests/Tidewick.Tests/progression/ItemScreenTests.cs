@@ -98,8 +98,8 @@ public class ItemScreenTests
         Assert.False(PopupsInteractionHandler.Instance.HasDialogActive());
         Scene.Root.GetInChildren<UpgradeDialogHolder>(includeInactive: true)!.Open();
         game.Tap("ItemsTab");
-        TapTile(game, ItemCatalogue.Get("WormTin"));
-        Assert.Equal(ItemCatalogue.Get("WormTin").Title.Text, game.TextOf("UIEquipmentDialog/Band/Title"));
+        TapTile(game, ItemCatalogue.Get("CorkFloat"));
+        Assert.Equal(ItemCatalogue.Get("CorkFloat").Title.Text, game.TextOf("UIEquipmentDialog/Band/Title"));
     }
 
     static void OpenGuidedDialog(GameDriver game)
