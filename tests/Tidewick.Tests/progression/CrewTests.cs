@@ -15,8 +15,7 @@ public class CrewTests
         var price = Skills.UnlockCrewMemberSkill.CostForNextLevelUp;
         SetBalance(RES_Type.Gems, price + Hoots.GetCostForLevelUp(1));
 
-        game.Tap("Upgrades");
-        game.Tap("CrewTab");
+        game.OpenUpgrades("CrewTab");
         game.Tap("HireRow/Hire");
         Assert.Equal((1, 1, (int)Hoots.GetCostForLevelUp(1)), (Hoots.CurrentLevel, Skills.UnlockCrewMemberSkill.CurrentLevel, game.Gems));
         Assert.Equal(Hoots.GetExtraInfo().TitleText.Text, game.TextOf("Unlock_CrewEffect/Banner"));
@@ -97,11 +96,7 @@ public class CrewTests
         SetBalance(RES_Type.Gems, Skills.UnlockCrewMemberSkill.CostForNextLevelUp);
         RES_Manager.Instance.OnItemBuy(VuzuvudStoreAssets.UNLOCK_CREW_MEMBER, null);
         Assert.Equal(1, SkillCatalogue.Get("Sprocket").CurrentLevel);
-        for (var wait = 0; wait < 50 && Scene.Root.GetAllInChildren<Unlock_CrewEffect>().Count > 0; wait++)
-        {
-            if (game.CanTap("DialogCanvas/Shade")) game.Tap("DialogCanvas/Shade");
-            else game.Wait(0.1);
-        }
+        game.SkipReveals();
 
         string[] gifts = ["Tusker", "Bruna", "Farthing"];
         foreach (var gift in gifts) PurchaseCrewMemberHandler.Instance.GetCrewMember(SkillCatalogue.Get(gift), RES_ChangeReason.ForTesting, 0);

@@ -110,13 +110,9 @@ public class ItemScreenTests
         game.Wait(0.5);
     }
 
-    static void OpenItems(GameDriver game)
-    {
-        game.Tap("Upgrades");
-        game.Tap("ItemsTab");
-    }
+    static void OpenItems(GameDriver game) => game.OpenUpgrades("ItemsTab");
 
     static UIEquipmentItem TileOf(Item item) => Scene.Root.GetInChildren<UIItemGrid>(includeInactive: true)!.TileOf(item)!;
 
-    static void TapTile(GameDriver game, Item item) => game.Tap(TileOf(item).Node);
+    static void TapTile(GameDriver game, Item item) => game.TapItem(item);
 }

@@ -59,6 +59,7 @@ public static class CrewLayout
             unlockCrewMemberSkill = unlockSkill,
             imageHolder = [tile, icon],
             crewFing = finger,
+            moreGemsButton = more.Node,
         }.On("HireRow").Sized(RowWidth, UnlockRowHeight).Inactive().With(background);
         more.OnClick += row.UnlockRandomCrewMember;
         return row;

@@ -18,6 +18,9 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
     /// <summary>The tutorial's pointer.</summary>
     public required Node crewFing { get; init; }
 
+    /// <summary>Says where gems come from; shown only while they are short of a hire.</summary>
+    public Node? moreGemsButton { get; init; }
+
     /// <summary>The gems cover the price.</summary>
     public bool isPurchase { get; private set; }
 
@@ -80,6 +83,7 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
         var usable = unlockCrewMemberSkill.IsAvailableForLevelUp && AnyoneToHire && !FTournamentBV2Manager.Instance.IsInsideTournament;
         unlockButton.Interactable = usable;
         isPurchase = RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) >= price;
+        moreGemsButton?.SetActive(!isPurchase && AnyoneToHire);
         foreach (var (index, image) in imageHolder.Index())
             image.Color = usable ? imageColors[index] : new Color(image.Color.R, image.Color.R, image.Color.R, 1);
     }
