@@ -27,7 +27,7 @@ public sealed class GoldFishingHandler : WaterBoostHandler
 
     protected override Skill BoostSkill => goldFishingSkill;
     protected override FishType ValuableKind => FishType.Special0;
-    protected override Color SeaColour => new(1, 0.92f, 0.016f);
+    protected override Color SeaColour => Palette.Gold;
 
     public BigInteger GetGoldFishValueMultiplier() =>
         BaseValueOf(FishType.Special0) + (int)SkillManager.Instance.GetCurrentTotalValueFor<Skills.GoldFishBonus>();
