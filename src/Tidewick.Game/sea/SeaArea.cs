@@ -19,8 +19,9 @@ public static class SeaArea
         ShoalsLayout.Place(stage);
         SpecialsLayout.Place(stage);
         BirdsLayout.Place(stage);
+        CagesLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
-        stage.Manage(new Things_Spawner());
+        PickupsLayout.Place(stage);
         PowerUpsLayout.Place(stage);
         BoostsLayout.Place(stage);
     }
