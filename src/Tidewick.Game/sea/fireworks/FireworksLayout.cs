@@ -75,8 +75,8 @@ public static class FireworksLayout
 
         var flash = Sprite.Of("fireworks/flash", SortingLayers.Air, 3).Named("Flash").Scaled(0);
         var burst = Kit.Group("Burst", flash,
-            Sparks("Ring", Palette.Coral, Palette.Gold, 56, (6, 8), (0.14f, 0.26f)),
-            Sparks("Inner", Palette.Sky, Palette.Plum, 36, (3, 5), (0.12f, 0.22f)),
+            Sparks("Ring", Palette.Coral, Palette.Gold, 56, (4.2f, 5.4f), (0.14f, 0.26f)),
+            Sparks("Inner", Palette.Sky, Palette.Plum, 36, (2.2f, 3.4f), (0.12f, 0.22f)),
             Sparks("Glitter", Color.White, Palette.Gold, 24, (0.5f, 2.5f), (0.06f, 0.14f))).Inactive();
 
         // The art runs itself: half a second of flight, then the burst.
