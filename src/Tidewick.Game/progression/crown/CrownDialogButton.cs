@@ -86,7 +86,9 @@ public sealed class CrownDialogButton : Component
         if (currentCrownLevel == 0 && Balance == 0) Node.Scaled(0);
         expMeter.SetMax(costForNextLevel);
         expMeter.SetCurrent(startingCrownExp);
-        if (RES_Manager.Instance.GetResourceAmount(RES_Type.SkillPoints) <= 0) notisHolder.SetActive(false);
+        // Points that were saved show no badge until the next change of them, or a return to the game.
+        notisHolder.LocalScale = Vector3.Zero;
+        notisHolder.SetActive(false);
     }
 
     protected override void OnResume() => UpdateNotis();
