@@ -3,6 +3,16 @@ namespace Tidewick.Workbench;
 // The crown dialog and its tree, as a player reaches them from the header.
 public sealed partial class GameDriver
 {
+    /// <summary>All the crown experience received: what is left, and what the crown levels held have cost.</summary>
+    public int CrownExperience
+    {
+        get
+        {
+            var crown = SkillTreeManager.Instance.CrownLevelSkill;
+            return (int)Balance(RES_Type.CrownExp) + Enumerable.Range(0, crown.CurrentLevel).Sum(level => (int)crown.GetCostForLevelUp(level));
+        }
+    }
+
     public void OpenCrown()
     {
         if (!Sees("UISkillTreeDialog")) Tap("CrownButton/Body");
