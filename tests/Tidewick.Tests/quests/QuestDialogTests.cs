@@ -8,7 +8,7 @@ public class QuestDialogTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var quest = QuestManager.Instance.CurrentQuest!;
-        var (gems, crown, reward) = (game.Gems, game.Balance(RES_Type.CrownExp), quest.GemReward);
+        var (gems, crown, reward) = (game.Gems, game.CrownExperience, quest.GemReward);
         game.CompleteQuest();
         game.Tap("QuestSlot/Icon");
         Assert.Equal($"+{2 * reward}", game.TextOf("INoticeV2QuestDialog/Double"));
@@ -17,7 +17,7 @@ public class QuestDialogTests
         game.WatchVideo("INoticeV2QuestDialog/Double");
 
         Assert.Equal($":{2 * reward}", game.TextOf("INoticeV2QuestDialog/Reward"));
-        Assert.Equal(crown + 100, game.Balance(RES_Type.CrownExp));
+        Assert.Equal(crown + 100, game.CrownExperience);
         Assert.False(game.Sees("INoticeV2QuestDialog/Double"));
         game.Tap("INoticeV2QuestDialog/Claim");
         game.Wait(2);

@@ -9,4 +9,7 @@ public sealed class CChestBoxManager
     public void GetChest(int index) { }
 
     public void GiveItem() { }
+
+    /// <summary>A floating chest that has been picked up.</summary>
+    public void CreateChestFromSettings(CChestBoxSpawnSettings settings) { }
 }
