@@ -67,25 +67,25 @@ public class BossAndTravelTests
     }
 
     [Fact]
-    public void A_boss_boost_cannot_be_bought_while_it_cools_down_and_one_bought_after_brings_a_boss()
+    public void The_shop_s_boss_boost_is_covered_while_it_cools_down_and_one_bought_after_brings_the_depth_s_boss()
     {
-        const string Boost = VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID;
         using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.Gems, 10);
         var skill = SkillCatalogue.Get("BoostSpawnBoss");
-        var (blocker, left, price) = (new Node("Blocker"), Kit.Label("Left", TextStyle.Number), Kit.Label("Price", TextStyle.Number));
-        var handler = new BoostSpawnBossHandler { spawnBossSkill = skill, buyBlocker = blocker, timeLeft = left, bossFishSpawner = BigBossSpawner.Instance, gemCost = price };
-        Scene.Root.AddChild(handler.On("BossBoost").With(blocker, left.Node, price.Node));
-        game.Wait(1);
 
         // Each launch starts the cooldown afresh, and the buy button is covered for as long as it runs.
-        Assert.True(blocker.ActiveSelf);
-        Assert.Equal($"{(int)MathF.Ceiling(skill.GetTotalSecondsLeftOnCooldown())}", left.Text);
+        game.Tap("ShopButton");
+        game.Wait(1);
+        Assert.False(game.CanTap("BossBoost/Buy"));
+        Assert.Equal($"{(int)MathF.Ceiling(skill.GetTotalSecondsLeftOnCooldown())}", game.TextOf("BossBoost/TimeLeft"));
         game.Wait(skill.GetTotalSecondsLeftOnCooldown() + 1);
-        Assert.False(blocker.ActiveSelf);
 
-        RES_Manager.StoreManager.GiveItem(Boost, 1);
-        Assert.True(blocker.ActiveSelf);
-        game.WaitUntil(() => game.Boss is not null, "the bought boss", 5);
-        Assert.Equal(0, RES_Manager.StoreManager.GetItemBalance(Boost));
+        game.Tap("BossBoost/Buy");
+        game.Wait(1);
+        Assert.Equal(5, game.Gems);
+        game.WaitUntil(() => game.Boss is { FishInfo.FishType: FishType.DW0Boss }, "the bought boss", 5);
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main));
+        Assert.Equal(0, RES_Manager.StoreManager.GetItemBalance(VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID));
+        Assert.True(skill.IsOnCooldown);
     }
 }
