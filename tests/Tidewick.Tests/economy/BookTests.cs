@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidewick.Tests;
 
 /// <summary>The collection book keeps still during a race, and its stars follow the kinds' own values.</summary>
@@ -32,5 +34,21 @@ public class BookTests
 
         Assert.Equal(caught, SkillManager.Instance.CollectStarsSkill.CurrentLevel);
         Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith("StarCollectorSkills current level", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("en-US", "12.5lb")]
+    [InlineData("en-GB", "12.5kg")]
+    [InlineData("de-DE", "12,5kg")]
+    public void A_row_shows_its_heaviest_catch_in_the_culture_s_pounds_or_kilograms(string culture, string shown)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Culture = new CultureInfo(culture) });
+        var entry = VuzuvudBook.Instance.TierFishes.Single(kind => kind.FishType == FishType.DW0);
+        entry.BiggestCatch = 12.5f;
+        game.Tap("MapButton");
+        game.Tap("Map/Book");
+        game.Wait(0.5);
+
+        Assert.Equal(shown, game.TextOf("CommonPage/DW0/Weight/Figure"));
     }
 }
