@@ -75,4 +75,38 @@ public sealed class ChainAndDepthDataTests : IDisposable
         Assert.Distinct(depths.Select(depth => depth.Island));
         Assert.Distinct(((Skills.DeepWaterTier)Depth.GetExtraInfo().SkillSpecifics!).WaterColors);
     }
+
+    [Fact]
+    public void Every_kind_has_one_page_in_the_book_and_stars_that_the_star_skill_can_hold_for_free()
+    {
+        var book = VuzuvudBook.Instance;
+        Assert.Distinct(book.Fishes.Select(entry => entry.FishType));
+        Assert.All(book.Fishes, entry => Assert.True(entry.Stars >= 1, $"{entry.FishType}"));
+        var stars = SkillManager.Instance.CollectStarsSkill;
+        Assert.True(stars.MaxLevel >= book.Fishes.Sum(entry => entry.Stars));
+        Assert.Equal(0, stars.CostForNextLevelUp);
+    }
+
+    [Fact]
+    public void A_prestige_wipes_the_counters_that_it_pays_for_and_keeps_the_others()
+    {
+        var holder = DaravaduraExperienceHolder.Instance;
+        var chain = QuestManager.Instance;
+        Skill[] wiped = [holder.totalCollectedFishes, holder.totalBonusExp, holder.dailyCatchFishingExp, chain.totalTierSkillsUpgradeCount];
+        Skill[] kept = [chain.totalCrewMemberCounts, chain.crewMemberLevel, chain.wheelSpinCounterSkill, chain.LotteryCounterSkill];
+
+        Assert.All(wiped, skill => Assert.True(skill.GetExtraInfo() is { PurchaseWith: RES_Type.Cash, IgnoreReset: false } && skill.List == SkillList.Other, skill.Name));
+        Assert.All(kept, skill => Assert.True(skill.GetExtraInfo().IgnoreReset, skill.Name));
+        Assert.All(wiped.Concat(kept), skill => Assert.True(skill.MaxLevel >= 1_000_000 && skill.CostForNextLevelUp == 0, skill.Name));
+    }
+
+    [Fact]
+    public void The_harbour_boss_falls_to_a_new_player_and_the_third_needs_more_than_a_new_player_s_hits()
+    {
+        // A hit is 10 and more at first; a quick hand lands some 50 to 70 while a boss is in view.
+        BigInteger Hits(FishType kind) => ((BigBossAttributes)VuzuvudPoolManager.Instance.GetFishPrefab(kind)!).hp / 10;
+        Assert.InRange(Hits(FishType.DW0Boss), 5, 30);
+        Assert.True(Hits(FishType.DW2Boss) > 70);
+        Assert.InRange(Hits(FishType.DW3GuideFishBoss), 5, 60);
+    }
 }
