@@ -40,4 +40,31 @@ public class QuestDialogTests
         Assert.True(GameDriver.IsVisible(Dw_LProgressBehaviour.instance.fing), "the finger is scrolled into view");
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Quest));
     }
+
+    [Theory]
+    [InlineData("FirstCrew")]
+    [InlineData("FirstUpgrades")]
+    [InlineData("FirstPrestige")]
+    [InlineData("Quests_Wheel_Spins_0")]
+    public void Go_leads_to_where_each_kind_of_quest_is_done(string name)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.SkipToQuest(name);
+        var quest = QuestManager.Instance.CurrentQuest!;
+        SkillCatalogue.Get("FreeSpin").SetCurrentLevel(0, LLevelV2Change.Initialization);
+        game.Tap("QuestSlot/Icon");
+        game.Tap("INoticeV2QuestDialog/Claim");
+        game.Wait(1);
+
+        if (quest.screen is MonitorManager.Screen.ShipPage or MonitorManager.Screen.ZibPage)
+        {
+            // The boat's and the crew's pages are tabs of the upgrade popup, over the sea.
+            Assert.True(QuestManager.Instance.upgrade.IsOpen);
+            Assert.Equal(quest.screen - MonitorManager.Screen.ShipPage, QuestManager.Instance.GetTab().defaultIndex);
+        }
+        else Assert.True(MonitorManager.Instance.NowIsThere(quest.screen), $"{quest.screen}");
+        Assert.False(game.Sees("INoticeV2QuestDialog/Claim"));
+        if (quest.screen == MonitorManager.Screen.Map) Assert.True(DaravaduraExperienceHolder.Instance.mapFing.Node.ActiveInHierarchy);
+        Assert.Equal(quest.Name == "Quests_Wheel_Spins_0" ? 1 : 0, RES_Manager.Instance.GetFreeSpinAmount());
+    }
 }
