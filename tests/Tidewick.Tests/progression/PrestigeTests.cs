@@ -27,4 +27,33 @@ public class PrestigeTests
     [InlineData(53, 5300, 1)]
     public void The_improvement_is_measured_against_at_least_a_hundred(long gained, long before, float percent) =>
         Assert.Equal(percent, DaravaduraExperienceHolder.Improvement(gained, before));
+
+    [Fact]
+    public void A_claim_with_nothing_pending_only_says_so_and_a_claim_asked_for_again_while_it_plays_pays_once()
+    {
+        using var game = SeaStaging.Calm();
+        var holder = DaravaduraExperienceHolder.Instance;
+        holder.totalCollectedFishes.SetCurrentLevel(0, LLevelV2Change.LevelUpFree);
+        game.Tap("MapButton");
+        game.Tap("Prestige/Claim");
+        Assert.False(holder.isInfo);
+        Assert.Contains(game.VisibleLabels(), label => label.Text == new TextKey("Zib_attributed_text51").Text);
+
+        holder.totalCollectedFishes.SetCurrentLevel(1000, LLevelV2Change.LevelUpFree);
+        var prestiges = new List<long>();
+        holder.OnCollectedFishingExp += (gained, _) => prestiges.Add(gained);
+        game.Tap("Prestige/Claim");
+        game.Tap("Prestige/Claim");
+
+        // The flash covers the button, but the tutorial's own button over the panel claims too.
+        game.Wait(0.5);
+        holder.Claim();
+        game.Wait(1.5);
+        holder.Claim();
+        game.Wait(3);
+
+        Assert.Equal([holder.toCollectFishingExp], prestiges);
+        Assert.True(prestiges[0] > 0);
+        Assert.Equal(1, SkillManager.Instance.TierSkill.CurrentLevel);
+    }
 }
