@@ -26,6 +26,25 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void The_panel_multiplies_cash_brings_a_lobster_cage_and_lengthens_the_time_away_by_an_hour()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var ledger = RES_Manager.Instance;
+        game.Find("Overlay").AddChild(GMPlaneLayout.Build(DaravaduraExperienceHolder.Instance.totalBonusExp, spawner: null));
+        var cash = ledger.GetResourceAmount(RES_Type.Cash);
+
+        game.Tap("GMPlane/CashBtn");
+        Assert.Equal(cash * 10, ledger.GetResourceAmount(RES_Type.Cash));
+
+        game.Tap("GMPlane/LobsterBtn");
+        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Lobster));
+
+        var away = OfflineTime_Manager.Instance.FullAFKTimeInSeconds;
+        game.Tap("GMPlane/OfflineBtn60");
+        Assert.InRange(OfflineTime_Manager.Instance.FullAFKTimeInSeconds - away, 3600, 3602);
+    }
+
+    [Fact]
     public void The_first_overlay_stays_and_its_keys_slow_and_stop_time()
     {
         using var game = GameDriver.Begin(Saves.AfterTutorial);
