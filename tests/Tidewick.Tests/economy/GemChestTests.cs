@@ -79,14 +79,23 @@ public sealed class GemChestTests : IDisposable
     }
 
     [Fact]
-    public void Gems_in_flight_land_even_when_the_window_closes_under_them()
+    public void Fifty_gems_fly_as_twenty_and_land_once_a_second_later_even_when_the_window_closes_under_them()
     {
         var gems = game.Gems;
         gems_GainVisual.Instance.GainGems(50, new Vector2(0, 2.5f), new RES_ChangeData());
         game.Frame();
         Assert.Equal(20, game.FindAll("GemFlight/gem").Count);
-        game.Relaunch();
+        game.Wait(0.9);
+        Assert.Equal(gems, game.Gems);
+        game.Wait(0.2);
         Assert.Equal(gems + 50, game.Gems);
+        game.Wait(2);
+        Assert.Equal(gems + 50, game.Gems);
+
+        gems_GainVisual.Instance.GainGems(9, new Vector2(0, 2.5f), new RES_ChangeData());
+        game.Frame();
+        game.Relaunch();
+        Assert.Equal(gems + 59, game.Gems);
     }
 
     [Fact]

@@ -72,4 +72,26 @@ static class ChestsGallery
         gallery.Shoot(game, "reveal_falling", settleSeconds: 0.6);
         gallery.Shoot(game, "reveal", settleSeconds: 2.5);
     }
+
+    [GalleryEntry]
+    static void RewardBoxes(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        var colours = GamerewardVisualAttributes.Instance;
+        var overlay = game.Find("Overlay");
+        var bubble = overlay.AddChild(RewardsLayout.PreviewBubble(760).At(0, 300));
+        var gems = RewardsLayout.Box();
+        gems.SetContentAsGems("25", 1);
+        var chest = RewardsLayout.Box();
+        chest.SetContent(ChestCatalogue.All[1].Icon, colours.itemBoxBgColor, "1", 1);
+        var crown = RewardsLayout.Box();
+        crown.SetContent(colours.crownExpIcon, colours.crownExpColor, "100", 1);
+        var item = RewardsLayout.Box();
+        item.SetContent(ItemCatalogue.All[0].Icon, colours.GetItemColor(Rarity.Rare), "3", 1);
+        bubble.Init([gems, chest, crown, item]);
+        bubble.SetColorTheme(Palette.Sand);
+        bubble.PeekReward();
+        overlay.AddChild(Kit.Icon("items/painted_egg", 300).At(0, -300)).Node.Add(new VisuallyEggController { appearSound = Sounds.Get("reward/egg") });
+        gallery.Shoot(game, "reward_boxes", settleSeconds: 0.6);
+    }
 }

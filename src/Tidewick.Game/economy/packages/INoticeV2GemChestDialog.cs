@@ -188,7 +188,7 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
         UnLockButton.Node.SetActive(false);
         UpdateWatchAdButton(hide: true);
         close.Node.SetActive(true);
-        gemAmountRect.TweenLocalY(RaisedY, RaiseSeconds);
+        gemAmountRect.TweenAnchoredY(RaisedY, RaiseSeconds);
         gemAmountRect.TweenScale(RaisedScale, RaiseSeconds);
         if (afterVideo) Gateway.AdjustEvent("diamondChest_Ads_End");
     }

@@ -19,11 +19,11 @@ public static class PackagesLayout
         var icon = NoticeIcon.Of("chests/gem_chest", Tone.Gem).Bouncing(out var bounce);
         var frame = Kit.Dialog("Frame", "gem_chest_title", Tone.Gem, Width, 1120,
             Kit.Showcase(Tone.Gem, Inner, 470,
-                Kit.Icon("chests/gem_chest", 290).At(0, 80),
+                Kit.Icon("chests/gem_chest", 290).At(0, 95),
+                Doubling().As(out var doubling),
                 Kit.Pill("Gems", 300, 110,
                     Kit.Icon("icons/gem", 96).Docked(Anchor.Left, -6),
-                    Kit.Label("Amount", TextStyle.Title).Stretched(92, 4, 20, 4).As(out var gems)).At(0, -150).As(out var amount),
-                Doubling().As(out var doubling)).Docked(Anchor.Top),
+                    Kit.Label("Amount", TextStyle.Title).Stretched(92, 4, 20, 4).As(out var gems)).At(0, -150).As(out var amount)).Docked(Anchor.Top),
             Kit.Line("Crown", spacing: 12).Sized(Inner, 80).Docked(Anchor.Top, 0, -490).With(
                 Kit.Text("Also", "gem_chest_crown", TextStyle.Name).Sized(0, 70),
                 Kit.Icon("icons/crown", 72),
@@ -74,10 +74,10 @@ public static class PackagesLayout
         var frame = Kit.Dialog("Frame", "package_title", Tone.Reward, Width, 1000,
             Kit.Showcase(Tone.Sea, Inner, 420,
                 Kit.Icon("chests/package", 300).At(0, 40),
+                Doubling().As(out var doubling),
                 Kit.Pill("Cash", 560, 110,
                     Kit.Icon("icons/coin", 96).Docked(Anchor.Left, -6),
-                    Kit.Label("Amount", TextStyle.Title).Stretched(92, 4, 24, 4).As(out var cash)).At(0, -140),
-                Doubling().As(out var doubling)).Docked(Anchor.Top),
+                    Kit.Label("Amount", TextStyle.Title).Stretched(92, 4, 24, 4).As(out var cash)).At(0, -140)).Docked(Anchor.Top),
             Kit.Text("Info", "package_info", TextStyle.Body).Sized(Inner - 24, 130).Docked(Anchor.Top, 0, -440),
             Kit.Line("Buttons", spacing: Kit.Gap).Sized(Inner, 140).Docked(Anchor.Bottom).With(
                 Kit.Button("Open", "package_open", Tone.Confirm).Sized(330, 140).As(out var open),
