@@ -8,6 +8,7 @@ public class SmokeTests
     [Theory]
     [InlineData(nameof(Saves.New))]
     [InlineData(nameof(Saves.AfterTutorial))]
+    [InlineData(nameof(Saves.LateGame))]
     public void The_game_starts_plays_and_comes_back(string save)
     {
         using var game = GameDriver.Start(Saves.Named(save));
@@ -16,6 +17,7 @@ public class SmokeTests
         game.Relaunch(after: TimeSpan.FromHours(1));
 
         Assert.Empty(game.TextFaults());
+        Assert.Empty(game.Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message));
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public static class StartOrder
         FirstFrame<QuestManager, BigBossSpawner>("it asks which quest is the current one"),
         FirstFrame<SkillManager, BoostSpawnBossHandler>("the load would overwrite the cooldown that it starts"),
         FirstFrame<SkillManager, Dw_LProgressBehaviour>("it shows the loaded depth's island and icons"),
+        Created<SkillManager, ZibspecialFishSpawner>("it listens for the depth's levels"),
         FirstFrame<VuzuvudValueFishHandler, RES_Manager>("the catch that starts the value boost is already paid by it"),
     ]);
 }

@@ -15,6 +15,9 @@ public static class SeaArea
         CatchersLayout.Place(stage);
         BossLayout.Place(stage);
         MapLayout.Place(stage);
+        ShoalsLayout.Place(stage);
+        SpecialsLayout.Place(stage);
+        BirdsLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
         stage.Manage(new Things_Spawner());
         stage.Manage(new EVENTV2Manager());

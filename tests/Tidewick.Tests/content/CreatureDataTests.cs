@@ -14,4 +14,21 @@ public class CreatureDataTests
         Assert.Equal(skills.TierSkill.MaxLevel + 1, BoatData.All.Count);
         Assert.All(BoatData.All, boat => Assert.True(boat.Zoom >= Camera.DefaultSize));
     }
+
+    [Fact]
+    public void Every_kind_that_is_asked_for_by_its_depth_or_its_name_has_one_template()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var pools = VuzuvudPoolManager.Instance;
+        var depths = Enumerable.Range(0, SkillManager.Instance.DeepWaterSkill.MaxLevel + 1).ToList();
+        FishType[] named =
+        [
+            .. depths.Select(pools.GetFishTypeAtDW), .. depths.Select(pools.GetBossFishTypeAtDW), FishType.DW3GuideFishBoss, FishType.DWOctopus,
+            FishType.Special0, FishType.Special1, FishType.Special2, FishType.Special3, FishType.Special5, FishType.Special6,
+            FishType.Special9, FishType.Special10, FishType.Special11, FishType.Special12,
+        ];
+
+        Assert.InRange(depths.Count, 1, 20);
+        Assert.All(named, kind => Assert.Single(CreatureData.All, data => data.Type == kind));
+    }
 }

@@ -26,6 +26,24 @@ public class TrustedTimeTests
     }
 
     [Fact]
+    public void With_one_endpoint_silent_and_the_other_refusing_the_run_counts_from_1970()
+    {
+        using TcpListener silent = new(IPAddress.Loopback, 0), closed = new(IPAddress.Loopback, 0);
+        silent.Start();
+        closed.Start();
+        var refusing = closed.LocalEndpoint;
+        closed.Stop();
+        using var http = new SocketsHttpHandler { UseProxy = false };
+
+        using var game = GameDriver.Start(options: Online(http, $"http://{silent.LocalEndpoint}/", $"http://{refusing}/"));
+
+        Assert.True(silent.Pending());
+        Assert.Equal(0, TimeHelpr.GetCurrentLongTime());
+        Assert.False(TimeManager.Instance.KnowsRealTime);
+        Assert.False(TimeManager.Instance.IsWithinPeriod(new Window(DateTime.MinValue, DateTime.MaxValue)));
+    }
+
+    [Fact]
     public void Without_an_answer_every_window_stays_shut_for_the_run()
     {
         var web = new Web { Now = null };

@@ -11,6 +11,8 @@ public class SwimmingTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         SkillManager.Instance.TierSkill.SetCurrentLevel(tier, LLevelV2Change.Initialization);
+        // Giants are nearly three times as long, and must not show their heads as they are released either.
+        Set<Skills.GiantismChance>(30);
         game.Wait(20, frameSeconds: 0.1f);
         Assert.Equal(model, Assert.Single(game.Find("Deck/Hull").Children).Name);
         // A boss may have come by now, and boss time widens the view by one.
@@ -20,11 +22,21 @@ public class SwimmingTests
         {
             var before = Swimmers();
             game.Frame(0.1f);
-            Assert.DoesNotContain(Swimmers().Except(before), fish => GameDriver.IsVisible(fish.Node));
-            Assert.True(Swimmers().Count(fish => GameDriver.IsVisible(fish.Node)) >= 4);
+            Assert.DoesNotContain(Swimmers().Except(before), InSight);
+            Assert.DoesNotContain(before.Where(InSight), fish => !fish.Node.ActiveSelf);
+            Assert.True(Swimmers().Count(InSight) >= 4);
         }
 
         Assert.InRange(Scene.Root.GetAllInChildren<VuzuvudBehaviour>(includeInactive: true).Count, 10, 60);
+        Assert.Contains(Swimmers(), fish => fish.HasGiantism);
+    }
+
+    // Any part of its shape, not only its middle. Gulls fly above the water and have tests of their own.
+    static bool InSight(VuzuvudBehaviour fish)
+    {
+        if (fish is BIRD_Behaviour) return false;
+        var shape = fish.underSurfaceFish.Require<SwimmingShape>();
+        return Rect.Around(Vector2.Zero, shape.Size).Transformed(shape.Node.WorldMatrix).Overlaps(Camera.Main.Bounds);
     }
 
     [Theory]

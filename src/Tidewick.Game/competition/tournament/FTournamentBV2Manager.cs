@@ -7,6 +7,9 @@ public sealed class FTournamentBV2Manager : Component
     public static FTournamentBV2Manager Instance => Run.Get<FTournamentBV2Manager>();
 
     public bool IsInsideTournament { get; set; }
+
+    /// <summary>With the tournament's id, when the player joins a race.</summary>
+    public event Action<string>? OnJoinTournament;
     public float TimeLeft { get; set; }
     public Skill TournamentDWLevelSkill => SkillManager.Instance.DeepWaterSkill;
 
@@ -17,6 +20,12 @@ public sealed class FTournamentBV2Manager : Component
     public DateTime PhaseEndTime => Clock.Now;
 
     public bool JudgeTournamentState() => false;
+
+    public void Join(string tournamentId)
+    {
+        IsInsideTournament = true;
+        OnJoinTournament?.Invoke(tournamentId);
+    }
 
     public List<FTournamentBV2.User> GetAiData() => [];
 

@@ -3,8 +3,11 @@ namespace Tidewick.Game;
 /// <summary>Builds creatures from their data, and places their pools.</summary>
 public static class CreatureLayout
 {
-    /// <summary>How far beyond the screen a creature swims before it is taken back, besides the half unit that all get.</summary>
-    const float OrdinaryMargin = 0.8f;
+    /// <summary>
+    /// How far beyond the screen a creature swims before it is taken back, besides the half unit that all get: beyond the
+    /// place where the spawners release creatures, and far enough for the tail of a giant.
+    /// </summary>
+    const float OrdinaryMargin = 1.2f;
 
     /// <summary>Shapes are shown a little larger than drawn, so that they still read from the widest zoom.</summary>
     const float ShapeScale = 1.25f;

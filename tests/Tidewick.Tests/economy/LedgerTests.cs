@@ -1,0 +1,65 @@
+namespace Tidewick.Tests;
+
+public class LedgerTests
+{
+    static RES_Manager Ledger => RES_Manager.Instance;
+
+    [Fact]
+    public void A_reward_of_a_free_spin_tops_up_to_one_and_keeps_the_spins_saved_up()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Assert.Equal(1, Ledger.GetFreeSpinAmount());
+
+        game.Give(RES_Type.Wheel, 3);
+        Ledger.GiveFreeSpin();
+        Assert.Equal(4, Ledger.GetFreeSpinAmount());
+
+        Ledger.freeSpinSkill.SetCurrentLevel(0, LLevelV2Change.Initialization);
+        Ledger.GiveFreeSpin();
+        Assert.Equal(1, Ledger.GetFreeSpinAmount());
+
+        // The starting spin comes once in the life of a save.
+        Ledger.freeSpinSkill.SetCurrentLevel(0, LLevelV2Change.Initialization);
+        game.Relaunch();
+        Assert.Equal(0, Ledger.GetFreeSpinAmount());
+    }
+
+    [Fact]
+    public void A_take_needs_the_whole_amount_and_a_take_of_nothing_is_not_announced()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.Ticket, 20);
+        var announced = new List<(RES_Type, BigInteger, BigInteger)>();
+        Ledger.OnResourceChanged += (type, amount, total) => announced.Add((type, amount, total));
+
+        Assert.True(Ledger.TakeResource(RES_Type.Ticket, 8));
+        Assert.False(Ledger.TakeResource(RES_Type.Ticket, 13));
+        Assert.True(Ledger.TakeResource(RES_Type.Map, 0));
+        Assert.False(Ledger.TakeResource(RES_Type.ItemBox0, 1));
+        Ledger.GiveResource(RES_Type.Cash, -5);
+
+        Assert.Equal([(RES_Type.Ticket, 8, 12)], announced);
+        Assert.Equal(12, game.Balance(RES_Type.Ticket));
+    }
+
+    [Fact]
+    public void The_first_purchase_of_each_gem_pack_counts_double()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var results = new List<PurchaseResult>();
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            var before = game.Gems;
+            Ledger.OnItemBuy("300gem", (result, _) => results.Add(result));
+            game.ConfirmPurchase();
+            Assert.Equal(purchase == 0 ? 600 : 300, game.Gems - before);
+        }
+        Ledger.OnItemBuy("800gem", (result, _) => results.Add(result));
+        game.CancelPurchase();
+
+        Assert.Equal([PurchaseResult.ItemPurchased, PurchaseResult.ItemPurchased, PurchaseResult.FailedForUnknownReason], results);
+        Assert.Equal("true", EEEncryptedV2PlayerPrefs.GetString(RES_Manager.FirstChargeKey + "300gem"));
+        Assert.Equal("false", EEEncryptedV2PlayerPrefs.GetString(RES_Manager.FirstChargeKey + "800gem", "false"));
+    }
+}
