@@ -77,7 +77,7 @@ public sealed class INoticeV2ItemChestDialog : InGameNotificationDialog<INoticeV
         if (isUnlockableForFree || left > 0) return;
         isUnlockableForFree = true;
         ignBackground.Color = FreeColor;
-        RedpointNoticeManager._instance.SetRedPointActive(RedpointNoticeType.EquipChest, thisRedPointKey, !IsOpen);
+        RedpointNoticeManager._instance.SetRedPointActive(RedpointNoticeType.EquipChest, thisRedPointKey, true);
     }
 
     protected override void OnRemovedFromList() => iconTween.IconTweenKiller();

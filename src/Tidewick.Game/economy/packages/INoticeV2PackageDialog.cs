@@ -60,7 +60,7 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
             watchAdToMultiply.Node.SetActive(false);
             RES_Manager.Instance.GiveResource(RES_Type.CrownExp, ADExp);
             contentAdMultiplier = (int)Total<Skills.PackageAdMultiplier>();
-            cashAsString = CashAmount.ToMoney();
+            cashAsString = CashAmount.ToMoney(includeDollarSign: true);
             cashAmount.Text = cashAsString;
             cashAmount.KillTweens(complete: true);
             cashAmount.PunchScale(0.2f, 0.4f, vibrato: 10, elasticity: 1);
@@ -96,9 +96,9 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
         // The income of the rush time, with its bonus minutes.
         var minutes = Total<Skills.RushTimeBonus>() * 60 + rushTime / 60;
         bigInteger = OfflineTime_Manager.Instance.CurrentGPM * (int)(Total<Skills.AfkCollectedValueIncrease>() * minutes);
-        cashAmount.Text = bigInteger.ToMoney();
+        cashAmount.Text = bigInteger.ToMoney(includeDollarSign: true);
         inGameNotification.CashAmount = bigInteger;
-        cashAsString = CashAmount.ToMoney();
+        cashAsString = CashAmount.ToMoney(includeDollarSign: true);
         cashAmount.Text = cashAsString;
         watchAdToMultiply.AdButton.Interactable = IsVideoReady.Value || SkipsVideos;
         adMultiplyLabel.Text = new TextKey("package_multiply").Format((int)Total<Skills.PackageAdMultiplier>());
