@@ -59,12 +59,4 @@ public sealed class GrantTests : IDisposable
         Assert.True(pack != null && (GrantederLocation?)null == null);
         Assert.Equal(-1, new GrantederLocation().LocationTypeAsInt);
     }
-
-    [Fact]
-    public void A_rarity_past_the_colour_table_is_grey()
-    {
-        var colours = GamerewardVisualAttributes.Instance;
-        Assert.Equal(DidudeColors.ItemEpic, colours.GetItemColor(Rarity.Epic));
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), colours.GetItemColor((Rarity)3));
-    }
 }

@@ -200,11 +200,13 @@ public static class RewardsLayout
             PortraitEtcHolder = portrait,
             BannerHolder = banner.Node,
             InfoboxHolder = info.Node,
-            TitleAndAttributes = [title.Node, description.Node, second.Node],
+            TitleAndAttributes = [title.Node, description.Node, second.Node, ok.Node],
         };
         ok.OnClick += () => reveal.Close(destroyOnFinish: true);
+        var shade = Kit.Shade("Catch");
+        shade.Clickable(() => reveal.Close(destroyOnFinish: true));
         return reveal.On(nameof(Unlock_TreasureGetItemEffect)).Sized(View.Width, View.Height).Inactive().With(
-            Kit.Shade("Catch"),
+            shade,
             Kit.Group("Shine", reveal.bgShine1, reveal.bgShine2).At(0, 100),
             crew,
             portrait,
