@@ -158,5 +158,28 @@ public sealed class ChestTests
         string Box() => game.WaitFor("ItemBoxTweener/Box").Children.Single(part => part.Name.EndsWith("_base")).Name;
     }
 
+    [Fact]
+    public void A_received_chest_keeps_its_age_across_a_change_of_time_zone_and_a_chest_the_game_no_longer_has_is_left_alone()
+    {
+        using var game = Start();
+        CChestBoxManager.Instance.CreateReceivedChest(ChestCatalogue.Get("test_fixed"));
+        game.Minimise(TimeSpan.FromMinutes(2));
+
+        game.Options = game.Options with { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null) };
+        game.Relaunch(after: TimeSpan.FromMinutes(3));
+        var opensAt = Assert.Single(CChestBoxManager.Instance.GetUnlockedTimesForRecievedChests());
+        Assert.InRange((opensAt - Clock.Now).TotalSeconds, 290, 300);
+
+        var stored = EEEncryptedV2PlayerPrefs.GetString(CChestBoxManager.KEY_RECEIVED_CHESTS, "");
+        EEEncryptedV2PlayerPrefs.SetString(CChestBoxManager.KEY_RECEIVED_CHESTS, stored.Replace("00000000-0000-0000-0000-000000000201", "gone"));
+        Preferences.Flush();
+        game.Crash();
+        Assert.Single(CChestBoxManager.Instance.ReceivedChests);
+        Assert.Empty(CChestBoxManager.Instance.GetUnlockedTimesForRecievedChests());
+        game.Tap("Notices/ItemChest");
+        game.Tap("INoticeV2ItemChestDialog/Open");
+        Assert.Single(CChestBoxManager.Instance.ReceivedChests);
+    }
+
     static Item ItemByIcon(Picture? icon) => ItemCatalogue.All.First(item => item.Icon == icon);
 }
