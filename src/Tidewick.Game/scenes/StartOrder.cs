@@ -58,5 +58,10 @@ public static class StartOrder
         FirstFrame<SkillManager, Dw_LProgressBehaviour>("it shows the loaded depth's island and icons"),
         Created<SkillManager, ZibspecialFishSpawner>("it listens for the depth's levels"),
         FirstFrame<VuzuvudValueFishHandler, RES_Manager>("the catch that starts the value boost is already paid by it"),
+        Created<CConsumableResManager, BombFishingManager>("it registers the firework"),
+        FirstFrame<SkillManager, EVENTV2Manager>("the load would put the boat back to no tier"),
+        FirstFrame<InnGameNoticeManager, EVENTV2Manager>("it looks for the restored value notice"),
+        FirstFrame<SkillManager, RushTimeHandler>("it asks for the loaded cooldown"),
+        FirstFrame<SkillManager, GoldFishingHandler>("it asks for the loaded cooldown"),
     ]);
 }

@@ -15,12 +15,14 @@ public static class SeaArea
         CatchersLayout.Place(stage);
         BossLayout.Place(stage);
         MapLayout.Place(stage);
+        FireworksLayout.Place(stage);
         ShoalsLayout.Place(stage);
         SpecialsLayout.Place(stage);
         BirdsLayout.Place(stage);
+        CagesLayout.Place(stage);
         stage.Manage(new BoxspawnUtil { spawnHolder = stage.Find<VuzuvudSpawnersHolder>().generalSpawners });
-        stage.Manage(new Things_Spawner());
-        stage.Manage(new EVENTV2Manager());
-        stage.Manage(new VuzuvudValueFishHandler());
+        PickupsLayout.Place(stage);
+        PowerUpsLayout.Place(stage);
+        BoostsLayout.Place(stage);
     }
 }

@@ -15,6 +15,9 @@ public sealed class ChestDataTests : IDisposable
         Assert.Distinct(chests.Select(chest => chest.Id));
         Assert.Equal([0, 1, 2, 3], chests.Select(chest => chest.Tier));
         Assert.Equal(ChestsLayout.Tiers, OpenChestVisualManager.Instance.chests.Count);
+        var floating = Run.Get<Things_Spawner>().spawnSettings.OfType<CChestBoxSpawnSettings>().Select(settings => settings.Chest).ToList();
+        Assert.NotEmpty(floating);
+        Assert.All(floating, chest => Assert.InRange(chests.ToList().IndexOf(chest), 0, 2));
         Assert.All(chests, chest =>
         {
             // A time of 0 divides by zero, and the countdown drops whole days.

@@ -103,6 +103,18 @@ public sealed class SkillDataTests : IDisposable
         Assert.True(totals["SpawnCrabAfterSeconds"] <= 150);
     }
 
+    [Fact]
+    public void The_boosts_and_power_ups_outlast_what_they_do_and_the_firework_pack_shows_what_it_charges()
+    {
+        // The rush's duration is the stretch of income that it pays at once.
+        var timed = SkillCatalogue.All.Where(skill => skill is { IsBoost: true, ActiveSkill: not Skills.BoostRushTime } || skill.IsPowerUp).ToList();
+        Assert.All(timed, skill => Assert.True(skill.Cooldown > 0 && skill.Cooldown >= skill.Duration, $"{skill} ends after it may start again"));
+        Assert.True(SkillCatalogue.Get("AutoCatch").Cooldown > SkillManager.Instance.GetCurrentTotalValueFor<Skills.AutoFishPowerUp>());
+        Assert.All(SkillCatalogue.All.Where(skill => skill.IsPowerUp), skill => Assert.Equal(RES_Type.Gems, skill.GetExtraInfo().PurchaseWith));
+        Assert.Equal(VuzuvudStoreAssets.COST_FIREWORK_PACK, FireworksData.Current.ShopPack.GemCost);
+        Assert.True(SkillManager.Instance.GetCurrentTotalValueFor<Skills.FireworkMaxAmount>() >= 1);
+    }
+
     [Theory]
     [InlineData("\"dependancyLevelUp\": \"Nobody\"", "There is no Skill \"Nobody\"")]
     [InlineData("\"activeSkill\": \"FishValue\"", "is no kind of ActiveSkill")]

@@ -116,6 +116,22 @@ public class CatchingTests
     }
 
     [Fact]
+    public void A_drag_across_the_map_leaves_the_net_beneath_it_where_it_was()
+    {
+        using var game = Calm();
+        var net = GiveNet(game);
+        var (under, before) = (GameDriver.PointOf(net.Node), net.Node.Position);
+        game.Tap("MapButton/Button");
+        game.Wait(1);
+
+        game.Drag(under, under + new Vector2(300, -500));
+        game.Tap("Map/Table/Back");
+        game.Wait(1);
+
+        Assert.Equal(before, net.Node.Position);
+    }
+
+    [Fact]
     public void A_lock_on_dragging_holds_when_its_listener_puts_it_back()
     {
         using var game = Calm();

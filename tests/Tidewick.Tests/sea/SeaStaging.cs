@@ -25,7 +25,8 @@ static class SeaStaging
         value.CalculateTotal();
     }
 
-    public static List<VuzuvudBehaviour> Swimmers() => Scene.Root.GetAllInChildren<VuzuvudBehaviour>().FindAll(fish => fish.IsSwimming);
+    /// <summary>The creatures in the water; the gulls above it are not in any pool.</summary>
+    public static List<VuzuvudBehaviour> Swimmers() => Scene.Root.GetAllInChildren<VuzuvudBehaviour>().FindAll(fish => fish is { IsSwimming: true } and not BIRD_Behaviour);
 
     /// <summary>A creature that stays where it is put.</summary>
     public static VuzuvudBehaviour Put(Vector2 at, FishType kind = FishType.DW1)

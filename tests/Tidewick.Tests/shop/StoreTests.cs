@@ -43,9 +43,11 @@ public sealed class StoreTests : IDisposable
         Buy(BOOST_GOLDFISH_ITEM_ID);
         Buy("tarnwhelk.anchor");
 
+        // Gold fishing starts as the good comes in, and takes it back at once: the handler hears of it before this test does.
         Assert.Equal(0, game.Gems);
         Assert.Equal(
-            ["InsufficientFunds", $"{CURRENCY_ITEM_ID} 5 1", $"{CURRENCY_ITEM_ID} 0 -5", $"{BOOST_GOLDFISH_ITEM_ID} 1 1", "ItemPurchased", "ItemNotFound"],
+            ["InsufficientFunds", $"{CURRENCY_ITEM_ID} 5 1", $"{CURRENCY_ITEM_ID} 0 -5", $"{BOOST_GOLDFISH_ITEM_ID} 0 -1", $"{BOOST_GOLDFISH_ITEM_ID} 1 1",
+                "ItemPurchased", "ItemNotFound"],
             heard);
         var ledger = RES_Manager.Instance;
         Assert.Equal((null, "startpack", "???", "USD4.99"), (ledger.GetProductId(FIREWORK_PACK_GEMS_ITEM_ID), ledger.GetProductId(SPECIAL_OFFER_STARTER_ITEM_ID),

@@ -19,6 +19,18 @@ public sealed partial class GameDriver
         Wait(0.6);
     }
 
+    /// <summary>Sets one pickup of the first kind that matches afloat, where a drag can reach it, and returns it.</summary>
+    public StuffingWaterBase Float(Func<BoxspawnSettings, bool> kind)
+    {
+        Run.Enter();
+        var spawner = Run.Get<Things_Spawner>();
+        var settings = spawner.spawnSettings.First(kind);
+        var pickup = settings.GetTemplateToSpawn().Instantiate(new Vector3(-1.2f, 1, 0), spawner.Node);
+        pickup.SetSpawnSettings(settings);
+        Frame();
+        return pickup;
+    }
+
     /// <summary>Clicks through a chest's opening until it has left the screen, and says how many cards it showed.</summary>
     public int ClickThroughOpening()
     {

@@ -8,8 +8,12 @@ public sealed class EVENTV2Content
     public required NoticeTemplate IGNEventChallengesDialogPrefab { get; init; }
 
     public Quest? QuestNeededUntilActivated { get; init; }
+
+    /// <summary>The event's dates; without them it is never open.</summary>
+    public HolidayAAAOfferV2Availability? Availability { get; init; }
+
     public bool HasCompletedRequiredQuest => QuestNeededUntilActivated is null;
-    public bool IsWithinEventPeriod => false;
+    public bool IsWithinEventPeriod => Availability is { } dates && TimeManager.Instance.IsWithinPeriod(dates);
 
     public bool hasUnlockedBigReward { get; set; }
 

@@ -16,6 +16,9 @@ public sealed class FTournamentBV2Manager : Component
     /// <summary>True when a race is joined, and false when the game is back as it was before.</summary>
     public R3.Subject<bool> isRace { get; } = new();
 
+    /// <summary>With the tournament's id, the placement from 0 and the score, when a race ends.</summary>
+    public event Action<string, int, string>? OnLeftTournament { add { } remove { } }
+
     /// <summary>When the schedule's current phase ends, in local time.</summary>
     public DateTime PhaseEndTime => Clock.Now;
 

@@ -45,10 +45,10 @@ public sealed class CChestBoxManager : Component, ISaved
     public void RecieveChest() => GetChest(GiftChest);
 
     /// <summary>What a chest caught in the sea becomes: a copy of the pickup's notice, holding a new record of its chest.</summary>
-    public void CreateChestFromSettings(INoticeV2ItemChest noticeTemplate, ItemChest chest)
+    public void CreateChestFromSettings(CChestBoxSpawnSettings settings)
     {
-        var notice = (INoticeV2ItemChest)noticeTemplate.Clone();
-        notice.Chest = new ReceiveChestbox { ChestId = chest.Id };
+        var notice = settings.GetIGN() as INoticeV2ItemChest ?? new INoticeV2ItemChest();
+        notice.Chest = new ReceiveChestbox { ChestId = settings.Chest.Id };
         InnGameNoticeManager.Instance.Create(notice);
         receivedChests.Add(notice.Chest);
     }

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewick.Game;
 
 /// <summary>Extra logic that an item runs while it is equipped. List each subclass here with <c>JsonDerivedType</c>, to use it in data.</summary>
+[JsonDerivedType(typeof(BoomBoxCustomLogic), "boomBox")]
 public abstract class BasisItemCustomLogicOperation
 {
     protected Item? parentItem { get; private set; }

@@ -46,6 +46,8 @@ public sealed class BIRD_Spawner : Component
         this.RunAfterDelay(2 * FlockGapSeconds, SpawnBird);
     }
 
+    protected override void OnCreate() => Run.Publish(this);
+
     protected override void OnFirstFrame()
     {
         if (pooledBirds.Count <= 2)

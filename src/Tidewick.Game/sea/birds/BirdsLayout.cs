@@ -37,7 +37,15 @@ public static class BirdsLayout
             .Scaled(GullScale).OnLayer(PhysicsLayers.Creature);
 
         var counter = data.Counter is { } name ? SkillCatalogue.Get(name) : null;
-        var bird = new BIRD_Behaviour { FishInfo = data.ToAttributes(), birdCatchParticle = Template.Of(() => Feathers(data)), birdCatchCounter = counter };
+        // Far enough out that neither the spread wings nor the shadow beneath them are seen as it comes or goes.
+        var extent = (MathF.Max(data.Wing.Size.X, data.Body.Size.Y) / 2 / View.UnitsPerWorldUnit + ShadowFall.Length()) * GullScale;
+        var bird = new BIRD_Behaviour
+        {
+            FishInfo = data.ToAttributes(),
+            birdCatchParticle = Template.Of(() => Feathers(data)),
+            birdCatchCounter = counter,
+            offScreenMargin = extent,
+        };
         bird.underSurfaceFish = underSurface;
         return bird.On("Gull").With(underSurface).Inactive();
     }

@@ -1,17 +1,25 @@
 namespace Tidewick.Game;
 
-// STAND-IN: RanomizeContentInCage has no odds yet, and rolls no cash.
-/// <summary>A lobster cage, ready to be hauled in.</summary>
+/// <summary>A lobster cage, ready to be hauled in. Its catch and cash are rolled once, and kept across a restart.</summary>
 public sealed class INoticeV2Lobster : InnGameNotice
 {
     public enum LobsterCageContent { None, Small, Great, Huge }
 
+    public static IReadOnlyList<int> CHANCES => CageCatch.Chances;
+
     public BigInteger CashAmount { get; set; }
     public LobsterCageContent Content { get; set; }
 
-    public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Lobster;
     public override bool IsClearable => true;
+    public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Lobster;
     public override bool RemoveOnReset => true;
 
-    public void RanomizeContentInCage() => Content = Dice.Pick(Enum.GetValues<LobsterCageContent>());
+    public void RanomizeContentInCage()
+    {
+        var (content, cash) = CageCatch.Roll<Skills.LobsterValue>();
+        (CashAmount, Content) = (cash, (LobsterCageContent)content);
+    }
+
+    /// <summary>Rolls nothing.</summary>
+    public void Random() { }
 }

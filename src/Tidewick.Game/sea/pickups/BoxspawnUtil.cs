@@ -1,14 +1,22 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only the extra creature that a swipe may bring.
-/// <summary>Releases things outside their spawners' own rhythm.</summary>
+/// <summary>Releases one creature out of a main spawner's own rhythm: the extra that a drag may bring.</summary>
 public sealed class BoxspawnUtil : Component
 {
     public static BoxspawnUtil Instance => Run.Get<BoxspawnUtil>();
 
     public required Node spawnHolder { get; init; }
 
-    public void SpawnFish() => Dice.Pick(spawnHolder.GetAllInChildren<MultiPurposeSpawner>()).Spawn();
+    public List<MultiPurposeSpawner> fishSpawners { get; } = [];
 
-    protected override void OnCreate() => Run.Publish(this);
+    public void SpawnFish()
+    {
+        if (fishSpawners.Count > 0) Dice.Pick(fishSpawners).Spawn();
+    }
+
+    protected override void OnCreate()
+    {
+        Run.Publish(this);
+        fishSpawners.AddRange(spawnHolder.GetAllInChildren<MultiPurposeSpawner>(includeInactive: true));
+    }
 }

@@ -14,6 +14,8 @@ public static class ShoalsLayout
             From("Top", Anchor.Top, -0.25f), From("Top", Anchor.Top, 0.25f),
             From("Bottom", Anchor.Bottom, -0.25f, inRaces: false), From("Bottom", Anchor.Bottom, 0.25f, inRaces: false));
         var target = new Node("ComboPlace").At(ComboPlace.X, ComboPlace.Y);
+        var holder = stage.Find<VuzuvudSpawnersHolder>();
+        (holder.stimSpawnerTemplate, holder.spawnPositions) = (Template.Of(Spawner), positions);
         stage.World.With(
             new ShoalSpawnerUtil { shoalSpawnerTemplate = Template.Of(Spawner), shoalPositions = positions }.On("Shoals").With(positions),
             target,

@@ -11,7 +11,21 @@ public sealed class VuzuvudSpawnersHolder : Component
     public List<IFishSpawner> GeneralSpawners { get; private set; } = [];
     public List<List<IFishSpawner>> DeepWaterSpawners { get; private set; } = [];
 
-    // STAND-IN: CreateStimSpawner, with spawnPositions and the shoal spawner's template, comes with the shoals.
+    /// <summary>The shoal that <see cref="CreateStimSpawner"/> makes.</summary>
+    public ITemplate<StimulateSpawner>? stimSpawnerTemplate { get; set; }
+
+    /// <summary>Holds the places that its shoals set out from.</summary>
+    public Node? spawnPositions { get; set; }
+
+    /// <summary>A shoal of its own, yet to be activated. Nothing calls it.</summary>
+    public StimulateSpawner? CreateStimSpawner()
+    {
+        Log.Error(" CreateStimSpawner ");
+        if (stimSpawnerTemplate is null) return null;
+        var shoal = stimSpawnerTemplate.Instantiate(Node);
+        shoal.Init(spawnPositions);
+        return shoal;
+    }
 
     protected override void OnCreate()
     {

@@ -52,6 +52,7 @@ public sealed class ZibspecialFishSpawner : BasisGameFishSpawner, ISaved
 
     protected override void OnCreate()
     {
+        Run.Publish(this);
         currentDate = Clock.Now;
 
         // A flag is kept only by a start inside its window, give or take a minute.

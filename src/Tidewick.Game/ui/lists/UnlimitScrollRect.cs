@@ -5,7 +5,7 @@ public sealed class UnlimitScrollRect : ScrollView
 {
     public void ResetContentPosition(OutDirection direction, bool isFirstItemAboutToShow, bool isLastItemAboutToShow)
     {
-        var hidden = MathF.Abs(Content.Size.Y - Viewport.Size.Y);
+        var hidden = MathF.Abs(Content.WorldRect.Min.Y - Viewport.WorldRect.Min.Y) / Content.WorldScale.Y;
         var outOfViewHeight = isFirstItemAboutToShow || isLastItemAboutToShow ? hidden / 2 : direction == OutDirection.Top ? 0 : hidden;
         Content.AnchoredPosition = Content.AnchoredPosition with { Y = outOfViewHeight };
     }
