@@ -28,6 +28,24 @@ public sealed class RewardVisualTests : IDisposable
     }
 
     [Fact]
+    public void An_opening_without_cards_ends_at_the_first_click_once_the_chest_is_open()
+    {
+        var visuals = OpenChestVisualManager.Instance;
+        var finished = 0;
+        visuals.OnChestOpeningFinished += () => finished++;
+        var opening = visuals.chests[1].Instantiate(game.Find("Overlay"));
+        opening.Show([], visuals);
+
+        game.Tap("ItemBoxTweener/Opening");
+        Assert.True(opening.IsAlive);
+        game.Wait(1.1);
+        game.Tap("ItemBoxTweener/Opening");
+        game.Wait(0.5);
+        Assert.False(opening.IsAlive);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void A_rarity_past_the_colour_table_is_grey()
     {
         var colours = GamerewardVisualAttributes.Instance;

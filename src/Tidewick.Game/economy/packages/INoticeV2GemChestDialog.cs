@@ -13,7 +13,7 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
     const float RaisedY = -70, RaisedScale = 1.5f, RaiseSeconds = 0.5f;
 
     int? contentAdExtraGems;
-    int fakeMinGemAmount = 2;
+    readonly int fakeMinGemAmount = 2;
     bool hasUnlockedChest, allowCloseByPressingCross = true, watchAD, isValue;
     string thisRedPointKey = "";
 

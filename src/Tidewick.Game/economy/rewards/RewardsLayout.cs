@@ -92,7 +92,7 @@ public static class RewardsLayout
         var fade = Kit.Shade("BackgroundFade");
         var tweener = new ItemBoxTweener
         {
-            boxAnimation = box.Add(BoxAnimator(box, lid, chestBase, rays, glow)),
+            boxAnimation = box.Add(BoxAnimator(box, lid, rays, glow)),
             itemAnimation = card.Add(CardAnimator(card)),
             shines = shines,
             passiveGlimmer = glimmer,
@@ -119,7 +119,7 @@ public static class RewardsLayout
     }
 
     // The chest drops in, lands with a squash, shakes and springs its lid; each later card makes it hop.
-    static Animator BoxAnimator(Node box, Image lid, Image chestBase, Rays rays, Image glow)
+    static Animator BoxAnimator(Node box, Image lid, Rays rays, Image glow)
     {
         var enter = new Clip(ItemBoxTweener.BoxEnter, 1.2f)
             .Move(box, (0, new(0, 1300)), (0.45f, new(0, -120)), (0.6f, new(0, -120)))
@@ -133,7 +133,6 @@ public static class RewardsLayout
             .Float(v => box.LocalScale = new Vector3(1 + v, 1 - v, 1), (0, 0), (0.08f, 0.1f), (0.2f, -0.06f), (0.35f, 0))
             .Move(lid, (0, new(-40, 100)), (0.12f, new(-40, 150)), (0.35f, new(-40, 100)));
         var idle = new Clip("Idle", 2, loops: true).Turn(glow, (0, 0), (2, 30));
-        _ = chestBase;
         return new Animator().State(enter, next: "Idle").State(next, next: "Idle").State(idle);
     }
 
