@@ -92,7 +92,7 @@ public sealed class ChestTests
         while (opening.IsAlive && game.Sees("ItemBoxTweener/Opening"))
         {
             game.WaitUntil(() => opening.IsOpened || !opening.IsAlive, "a card");
-            if (opening.CardsShown > shown.Count) shown.Add(ItemByIcon(opening.itemImage.Picture).Rarity);
+            if (opening.CardsShown > shown.Count) shown.Add((Rarity)opening.rarityColors.ToList().IndexOf(opening.itemBackground.Color));
             game.Tap("ItemBoxTweener/Opening");
             game.Wait(0.4);
         }
@@ -140,11 +140,14 @@ public sealed class ChestTests
         var changes = new List<(Item Item, int Added)>();
         foreach (var item in ItemCatalogue.All) item.OnItemAmountChanged += (changed, now, before, _) => changes.Add((changed, now - before));
         var (game0, shop0) = (0, 0);
-        CChestBoxManager.Instance.OnChestOpened += (_, _) => game0++;
+        List<Item> cards = [];
+        CChestBoxManager.Instance.OnChestOpened += (_, drawn) => (game0, cards) = (game0 + 1, drawn);
         CChestBoxManager.Instance.OnChestOpened2 += (_, _) => shop0++;
 
+        // However the cards fall among the items, each item's come in one change, in the order they were first drawn.
         CChestBoxManager.Instance.OpenChest(ChestCatalogue.Get("test_fixed"), "");
-        Assert.Equal([2, 1, 1], changes.Select(change => change.Added));
+        Assert.Equal(4, cards.Count);
+        Assert.Equal(cards.CountBy(card => card).Select(pair => (pair.Key, pair.Value)), changes);
         Assert.Equal("chest0_base", Box());
         game.ClickThroughOpening();
 
@@ -181,5 +184,4 @@ public sealed class ChestTests
         Assert.Single(CChestBoxManager.Instance.ReceivedChests);
     }
 
-    static Item ItemByIcon(Picture? icon) => ItemCatalogue.All.First(item => item.Icon == icon);
 }
