@@ -183,5 +183,4 @@ public sealed class ChestTests
         game.Tap("INoticeV2ItemChestDialog/Open");
         Assert.Single(CChestBoxManager.Instance.ReceivedChests);
     }
-
 }
