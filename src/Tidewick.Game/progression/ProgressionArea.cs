@@ -5,11 +5,14 @@ public static class ProgressionArea
 {
     public static void Place(Stage stage)
     {
-        stage.Manage(new SkillTreeManager());
+        SkillTreeLayout.Place(stage);
+        CrownLayout.Place(stage);
         ItemsLayout.Place(stage);
         SkillsLayout.Place(stage);
         UpgradeDialogLayout.Place(stage);
         UpgradeButtonLayout.Place(stage);
+        CrewLayout.Place(stage);
+        EquipmentLayout.Place(stage);
         PrestigeLayout.Place(stage);
     }
 }

@@ -27,6 +27,13 @@ public static class StartOrder
         FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
         FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
         FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),
+        Created<SkillTreeManager, VisuallySkillShell>("a shell says where its node is"),
+        FirstFrame<SkillManager, VisuallySkillShell>("a node shows the loaded level"),
+        FirstFrame<SkillManager, CrownDialogButton>("it would show crown level 0"),
+        Created<SkillTreeManager, CCrownExperienceGranterManager>("its rules ask whether the tree is on"),
+        Created<RES_Manager, CCrownExperienceGranterManager>("its rules count the free spins"),
+        Created<FTournamentBV2Manager, CCrownExperienceGranterManager>("its rules ask whether a race is on"),
+        Created<CCrownExperienceGranterManager, CCrownExperienceGranter>("a marker registers with it"),
 
         Created<OfflineTime_Manager, RES_Manager>("the ledger credits what it pays"),
         FirstFrame<ItemManager, OfflineTime_Manager>("the time away is valued by the loaded totals"),
@@ -35,7 +42,9 @@ public static class StartOrder
         Suspended<OfflineTime_Manager, EVENTV2Manager>("the same, for the save-all"),
 
         Created<ItemManager, PopupsInteractionHandler>("it takes the list of items, to count those owned"),
+        Created<ItemManager, MainHeaderItemHolder>("it listens for what is equipped, which the manager announces on its first frame"),
         Created<SkillManager, InnGameNoticeManager>("it listens for resets and for new crew"),
+        Created<SkillManager, UIActiveCrewMembersList>("it lists the crew as their saved levels load"),
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
         FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
         FirstFrame<QuestManager, INoticeV2QuestDialog>("a restored notice has no quest until the manager gives it one"),

@@ -9,12 +9,19 @@ public sealed class GemChestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static BigInteger CrownExp => RES_Manager.Instance.GetResourceAmount(RES_Type.CrownExp);
+    // Crown experience buys crown levels as it comes: what was paid is the balance and the price of every level bought.
+    static BigInteger CrownWorth()
+    {
+        var crown = SkillTreeManager.Instance.CrownLevelSkill;
+        var worth = RES_Manager.Instance.GetResourceAmount(RES_Type.CrownExp);
+        for (var level = 0; level < crown.CurrentLevel; level++) worth += crown.GetCostForLevelUp(level);
+        return worth;
+    }
 
     [Fact]
     public void A_chest_of_seven_unlocked_by_a_video_and_doubled_by_another_pays_fourteen_gems_and_200_crown_experience()
     {
-        var (gems, crown) = (game.Gems, CrownExp);
+        var (gems, crown) = (game.Gems, CrownWorth());
         game.Catch(new INotifyGemChest { GemAmount = 7 });
         Assert.Equal("2~13", game.TextOf($"{Dialog}/Frame/Body/Showcase/Gems/Amount"));
 
@@ -28,7 +35,7 @@ public sealed class GemChestTests : IDisposable
         Assert.Equal(gems, game.Gems);
         game.Wait(1.1);
         Assert.Equal(gems + 14, game.Gems);
-        Assert.Equal(crown + 200, CrownExp);
+        Assert.Equal(crown + 200, CrownWorth());
         Assert.False(game.Sees("Notices/GemChest"));
     }
 

@@ -35,6 +35,41 @@ public class FireworkTests
         Assert.Equal("", game.TextOf("FireworkButton/Face/Bg/Countdown"));
     }
 
+    [Theory]
+    [InlineData(3.7f, 75)]
+    [InlineData(0.9f, 0)]
+    public void Each_rocket_brings_up_five_creatures_for_each_whole_of_its_attribute(float total, int catches)
+    {
+        using var game = SeaStaging.Calm();
+        game.GiveFireworks(1 - game.Fireworks);
+        SeaStaging.Set<Skills.FireworkFishAmount>(total);
+        var caught = SeaStaging.Catches();
+
+        game.Tap("FireworkButton/Face");
+        game.Wait(4);
+
+        Assert.Equal(catches, caught.Count);
+        Assert.Empty(game.FindAll("Fireworks/Rocket"));
+    }
+
+    [Fact]
+    public void The_bonus_creature_is_worth_the_rolled_depths_creature_times_its_factor_whatever_its_own_worth()
+    {
+        using var game = SeaStaging.Calm();
+        game.GiveFireworks(1 - game.Fireworks);
+        SeaStaging.Set<Skills.FireworkAmericanoFishChance>(100);
+        var worth = VuzuvudPoolManager.Instance.GetFishPrefabAtDW(0)!.FishInfo.BaseValue.Value
+            * (int)SkillManager.Instance.GetCurrentTotalValueFor<Skills.AmericanoCurrentDWFishMultiplier>();
+        var bonuses = new List<(FishType, BigInteger)>();
+        BasisGameCatcher.OnFishCollected += fish => bonuses.Add((fish.FishInfo.FishType, fish.OverrideValue));
+
+        game.FireVolley();
+
+        Assert.Equal(25, bonuses.Count);
+        Assert.All(bonuses, bonus => Assert.Equal((FishType.Special12, worth), bonus));
+        Assert.NotEqual(worth, VuzuvudPoolManager.Instance.GetFishPrefab(FishType.Special12)!.FishInfo.BaseValue.Value);
+    }
+
     [Fact]
     public void The_launches_that_the_first_tutorial_counts_pay_nothing_and_the_next_pays()
     {
@@ -64,12 +99,12 @@ public class FireworkTests
         game.GiveFireworks(-game.Fireworks);
         game.Tap("FireworkButton/Face");
         Assert.Equal("22", game.TextOf("MoreFireworks/Frame/Body/Allowance/Left"));
-        var crown = game.Balance(RES_Type.CrownExp);
+        var crown = game.CrownExperience;
 
         game.WaitForVideo();
         game.WatchVideo("MoreFireworks/Frame/Body/Buttons/Watch");
         Assert.Equal(1, game.Fireworks);
-        Assert.Equal(crown + 100, game.Balance(RES_Type.CrownExp));
+        Assert.Equal(crown + 100, game.CrownExperience);
         Assert.False(game.Sees("MoreFireworks"));
         game.FireVolley();
 

@@ -48,4 +48,16 @@ static class FireworksGallery
         game.Tap("PowerUpHeart/Button");
         gallery.Shoot(game, "powerups-cooling", settleSeconds: 3);
     }
+
+    [GalleryEntry]
+    static void Boosts(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.Gems, 20);
+        game.BuyInShop("RushTime");
+        game.BuyInShop("GoldFishing");
+        gallery.Shoot(game, "boosts-gold-sea", settleSeconds: 6);
+        game.Tap("ShopButton");
+        gallery.Shoot(game, "boosts-cooling");
+    }
 }

@@ -11,6 +11,11 @@ static class OpenSeaGallery
         game.StartShoal();
         for (var tries = 0; tries < 40 && StimulateCounter.Instance.currentMultiplier < 2; tries++) game.TryCatchShoal(2);
         gallery.Shoot(game, "sea-shoal", settleSeconds: 0.1);
+
+        // As a long drag through a large shoal would leave it.
+        var combo = StimulateCounter.Instance;
+        while (!combo.IsMaxMultiplier) combo.IncreaseCounter(combo.currentStimSpawnerId);
+        gallery.Shoot(game, "sea-shoal-max", settleSeconds: 0.45);
     }
 
     [GalleryEntry]

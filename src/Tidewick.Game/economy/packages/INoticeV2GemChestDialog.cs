@@ -33,6 +33,9 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
     public required Label getExtraGemsLabel { get; init; }
     public required Label watchAdToGetExtraGemsLabel { get; init; }
     public required ADDIncreaseBonusButton watchAdToGetExtraGemsButton { get; init; }
+
+    /// <summary>The offer to double, beside the plain way to take the gems; it comes and goes with the video button.</summary>
+    public required Node offerButtons { get; init; }
     public required KitButton UnLockButton { get; init; }
 
     /// <summary>Claims what the unlocked chest holds, once the offer to double it is gone.</summary>
@@ -82,8 +85,7 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
             Node.KillTweens(complete: true);
             Node.PunchScale(0.2f, 0.4f, vibrato: 5, elasticity: 0.5f);
             addDubbleEffects.Play();
-            watchAdToGetExtraGemsButton.Node.SetActive(false);
-            ShowClaim();
+            ShowOffer(false);
             RES_Manager.Instance.GiveResource(RES_Type.CrownExp, ADExp);
             Gateway.AdjustEvent("diamondChestPlus_Ads_End");
             AAdsManager.Instance.LookAD_RestCount(ADSSPlacement.GemChest, false);
@@ -214,14 +216,12 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
         var widget = watchAdToGetExtraGemsButton;
         if (!hasUnlockedChest || (HasReceivedAdBonus && hide))
         {
-            widget.Node.SetActive(false);
-            ShowClaim();
+            ShowOffer(false);
             return;
         }
         UnLockButton.Interactable = true;
         adsImg.Node.SetActive(false);
-        widget.Node.SetActive(true);
-        ShowClaim();
+        ShowOffer(true);
         Gateway.AdjustEvent("diamondChestPlus_Win_Appear");
         isValue = true;
         getExtraGemsLabel.Text = new TextKey("drift_Gembox_claim").Text + inGameNotification.GemAmount;
@@ -229,8 +229,13 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
         widget.AdButton.Interactable = (IsVideoReady.Value && !HasReceivedAdBonus) || SkipsVideos;
     }
 
-    // Once the offer to double is off the dialog, this is the plain way to take the gems.
-    void ShowClaim() => claimButton.Node.SetActive(hasUnlockedChest && !watchAdToGetExtraGemsButton.Node.ActiveSelf);
+    // Once the offer to double is off the dialog, the claim button is the plain way to take the gems.
+    void ShowOffer(bool shown)
+    {
+        offerButtons.SetActive(shown);
+        watchAdToGetExtraGemsButton.Node.SetActive(shown);
+        claimButton.Node.SetActive(hasUnlockedChest && !shown);
+    }
 
     sealed class Listeners
     {

@@ -35,7 +35,8 @@ public static class PackagesLayout
                     Kit.Text("Caption", "gem_chest_unlock", TextStyle.Button).Sized(0, 90))).Docked(Anchor.Bottom).As(out var unlock),
             Kit.Line("Offer", spacing: Kit.Gap).Sized(Inner, 140).Docked(Anchor.Bottom).With(
                 Kit.Button("Take", Tone.Confirm, 330, 140).Holding(Kit.Label("Caption", TextStyle.Button).Stretched()).As(out var take),
-                Kit.Button("Double", "icons/video", "gem_chest_double", Tone.Reward).Sized(440, 140).As(out var twice)).Inactive().As(out var offer),
+                Kit.Button("Double", Tone.Reward, 440, 140).As(out var twice)
+                    .Holding(Kit.Text("Caption", "gem_chest_double", TextStyle.Button).Stretched(80, 0, 0, 0))).Inactive().As(out var offer),
             Kit.Button("Claim", Tone.Confirm, 460, 140).Holding(Kit.Label("Caption", TextStyle.Button).Stretched().As(out var claimText))
                 .Docked(Anchor.Bottom).Inactive().As(out var claim));
 
@@ -49,7 +50,8 @@ public static class PackagesLayout
             iconTween = bounce,
             getExtraGemsLabel = take.Caption,
             watchAdToGetExtraGemsLabel = twice.Caption,
-            watchAdToGetExtraGemsButton = offer.Add(new ADDIncreaseBonusButton { AdButton = twice }),
+            watchAdToGetExtraGemsButton = AdvertButtonLayout.Dress(twice),
+            offerButtons = offer,
             UnLockButton = unlock,
             claimButton = claim,
             close = frame.CloseButton,
@@ -81,7 +83,8 @@ public static class PackagesLayout
             Kit.Text("Info", "package_info", TextStyle.Body).Sized(Inner - 24, 130).Docked(Anchor.Top, 0, -440),
             Kit.Line("Buttons", spacing: Kit.Gap).Sized(Inner, 140).Docked(Anchor.Bottom).With(
                 Kit.Button("Open", "package_open", Tone.Confirm).Sized(330, 140).As(out var open),
-                Kit.Button("Multiply", "icons/video", "package_multiply", Tone.Reward).Sized(440, 140).As(out var multiply)));
+                Kit.Button("Multiply", Tone.Reward, 440, 140).As(out var multiply)
+                    .Holding(Kit.Label("Caption", TextStyle.Button).Stretched(80, 0, 0, 0))));
 
         var dialog = new INoticeV2PackageDialog
         {
@@ -91,7 +94,7 @@ public static class PackagesLayout
             cashEffectParent = sea,
             addDubbleEffects = doubling,
             adMultiplyLabel = multiply.Caption,
-            watchAdToMultiply = multiply.Node.Add(new ADDIncreaseBonusButton { AdButton = multiply }),
+            watchAdToMultiply = AdvertButtonLayout.Dress(multiply),
             openButton = open,
         };
         open.OnClick += dialog.Open_Click;

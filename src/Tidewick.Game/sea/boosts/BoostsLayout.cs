@@ -63,7 +63,7 @@ public static class BoostsLayout
             Kit.Pill("Blocker", 280, 130,
                 Kit.Icon("icons/clock", 64).At(-86, 0),
                 Kit.Label("TimeLeft", TextStyle.Number).Sized(170, 70).At(34, 0).As(out timeLeft)).Pinned(Anchor.Right, -160, 0).Inactive().As(out var cover));
-        cover.BlocksPointer = true;
+        (cover.BlocksPointer, cover.Color) = (true, Palette.Ink);
         (blocker, cost) = (cover.Node, price.Amount);
         return row;
     }

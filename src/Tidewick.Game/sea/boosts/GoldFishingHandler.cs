@@ -27,7 +27,7 @@ public sealed class GoldFishingHandler : WaterBoostHandler
 
     protected override Skill BoostSkill => goldFishingSkill;
     protected override FishType ValuableKind => FishType.Special0;
-    protected override Color SeaColour => new(1, 0.92f, 0.016f);
+    protected override Color SeaColour => Palette.Gold;
 
     public BigInteger GetGoldFishValueMultiplier() =>
         BaseValueOf(FishType.Special0) + (int)SkillManager.Instance.GetCurrentTotalValueFor<Skills.GoldFishBonus>();
@@ -43,15 +43,15 @@ public sealed class GoldFishingHandler : WaterBoostHandler
         base.OnCreate();
         goldFishingSkill.OnSkillCooldownZero += HideBlocker;
         RES_Manager.StoreManager.OnGoodBalanceChanged += OnGoodBalanceChanged;
+        SkillManager.Instance.OnSkillAttributeValueChanged += OnAttributeChanged;
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         buyBlocker.SetActive(MathF.Ceiling(goldFishingSkill.GetTotalSecondsLeftOnCooldown()) > 0);
-        amountAndDurationLabel.Text = LANG_Manager.Instance.GetLanguage("boost_gold_amount")
-            .Replace("{0}", GetGoldFishValueMultiplier().ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
-            .Replace("{1}", GetGoldFishDurationInMinutes().ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        ShowAmountAndDuration();
+        this.WhenLanguageChanges(ShowAmountAndDuration);
     }
 
     protected override void OnFrame() => BoostClock.Show(timeLeft, goldFishingSkill, ref shownSeconds);
@@ -61,6 +61,7 @@ public sealed class GoldFishingHandler : WaterBoostHandler
         base.OnDestroy();
         goldFishingSkill.OnSkillCooldownZero -= HideBlocker;
         RES_Manager.StoreManager.OnGoodBalanceChanged -= OnGoodBalanceChanged;
+        if (Run.Find<SkillManager>() is { } skills) skills.OnSkillAttributeValueChanged -= OnAttributeChanged;
     }
 
     protected override void OnActivated(Skill skill)
@@ -78,4 +79,12 @@ public sealed class GoldFishingHandler : WaterBoostHandler
     }
 
     void HideBlocker(Skill skill) => buyBlocker.SetActive(false);
+
+    void OnAttributeChanged(ISkillAttribute kind, float total)
+    {
+        if (kind is Skills.GoldFishBonus && IsCreated) ShowAmountAndDuration();
+    }
+
+    void ShowAmountAndDuration() => amountAndDurationLabel.Text = string.Format(CultureInfo.InvariantCulture,
+        CCharConverTool.ToTraditional("boost_gold_amount"), GetGoldFishValueMultiplier(), GetGoldFishDurationInMinutes());
 }

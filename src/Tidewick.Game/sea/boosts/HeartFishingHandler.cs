@@ -10,7 +10,7 @@ public sealed class HeartFishingHandler : WaterBoostHandler
 
     protected override Skill BoostSkill => heartFishingSkill;
     protected override FishType ValuableKind => FishType.Special11;
-    protected override Color SeaColour => new(1, 0, 0);
+    protected override Color SeaColour => Palette.Coral;
 
     /// <summary>The heart creature's base, raised by the attribute's whole percent, times the depth's ordinary creature.</summary>
     protected override BigInteger Value()

@@ -25,7 +25,7 @@ public static class FireworksLayout
         var card = MoreFireworksCard();
         // With the rest of the sea's interface, so that it goes when the player leaves for the map or the shop.
         stage.Hud.With(card.Node.Inactive());
-        var button = Button(data.Button, card);
+        var button = Button(data.Button, card, firework);
         stage.FireworkSlot.With(button);
         var hint = Kit.Sticker(Kit.Text("Caption", "firework_tap_to_shoot", TextStyle.Tag), Tone.Reward, 300)
             .Pinned(Anchor.Top, 0, 60).Inactive();
@@ -75,8 +75,8 @@ public static class FireworksLayout
 
         var flash = Sprite.Of("fireworks/flash", SortingLayers.Air, 3).Named("Flash").Scaled(0);
         var burst = Kit.Group("Burst", flash,
-            Sparks("Ring", Palette.Coral, Palette.Gold, 56, (6, 8), (0.14f, 0.26f)),
-            Sparks("Inner", Palette.Sky, Palette.Plum, 36, (3, 5), (0.12f, 0.22f)),
+            Sparks("Ring", Palette.Coral, Palette.Gold, 56, (4.2f, 5.4f), (0.14f, 0.26f)),
+            Sparks("Inner", Palette.Sky, Palette.Plum, 36, (2.2f, 3.4f), (0.12f, 0.22f)),
             Sparks("Glitter", Color.White, Palette.Gold, 24, (0.5f, 2.5f), (0.06f, 0.14f))).Inactive();
 
         // The art runs itself: half a second of flight, then the burst.
@@ -116,7 +116,7 @@ public static class FireworksLayout
     }.On(name);
 
     /// <summary>The firework button, 150 x 112 when ready, on a slot of 190 x 140.</summary>
-    public static NewBombsTriggerButton Button(FireworksData.Colours colours, MoreBombDialogTween card)
+    public static NewBombsTriggerButton Button(FireworksData.Colours colours, MoreBombDialogTween card, BombConsumable firework)
     {
         var edge = new Plate { Radius = 44, Color = colours.FireEdge }.On("Edge").Stretched();
         var drop = new Plate { Radius = 38, Outline = 0, Color = colours.FireDrop }.On("Drop").Stretched(9);
@@ -177,6 +177,8 @@ public static class FireworksLayout
             moreFireworkDialog = card,
             fingAni = finger,
             colours = colours,
+            consumable = firework,
+            bonusFishingExperience = SkillCatalogue.Get("BonusFishingExperience"),
         };
         var face = Kit.Group("Face", shadow, bg).Stretched().With(hover, sleep);
         face.Clickable(button.ButtonPressed);

@@ -29,6 +29,11 @@ public sealed class NewBombsTriggerButton : BasisFireworkButton
 
     public float HideDelayTime { get; set; } = 2;
 
+    /// <summary>Given by <see cref="OnQuestClaimedReward"/>, which nothing listens with.</summary>
+    public BombConsumable? consumable { get; init; }
+
+    public Skill? bonusFishingExperience { get; init; }
+
     public CanvasGroup group { get; private set; } = null!;
     public bool onQuestComplate { get; private set; }
 
@@ -83,6 +88,18 @@ public sealed class NewBombsTriggerButton : BasisFireworkButton
         fingAni.SetActive(true);
         fingerTimer?.Dispose();
         fingerTimer = Streams.Timer(HideDelayTime).Subscribe(_ => fingAni.SetActive(false)).AddTo(this);
+    }
+
+    /// <summary>
+    /// A reward for the quest at index 5: a firework past the cap and a hundred levels of bonus experience. It is not
+    /// subscribed to the quest chain.
+    /// </summary>
+    public void OnQuestClaimedReward(Skill questSkill, Quest claimed, Quest? next)
+    {
+        const int RewardQuest = 5, BonusLevels = 100;
+        if (QuestManager.Instance.GetTaskIndex() != RewardQuest) return;
+        CConsumableResManager.Instance.Grant(consumable, 1, RES_ChangeReason.ChallengeQuestGift, overrideMaxLimit: true);
+        for (var level = 0; level < BonusLevels; level++) bonusFishingExperience?.LevelUpForFree();
     }
 
     public void ButtonActive(bool active)

@@ -27,6 +27,7 @@ public static class PowerUpsLayout
             shoalSkill = new(shoal, Template.Of(ShoalsLayout.Spawner), stage.Find<ShoalSpawnerUtil>().shoalPositions),
             autoFishSkill = new(auto, circles),
             crewFirstAvailable = skills.CrewMembers[0],
+            crewCatchLobster = SkillCatalogue.Get("OldBrine"),
             questFirstAvailable = QuestCatalogue.All[0],
         });
 
@@ -70,13 +71,13 @@ public static class PowerUpsLayout
 
     static PowerupAnimationShoal ShoalAnimation()
     {
-        var fish = Enumerable.Range(0, 3).Select(i => Kit.Icon("powerups/minnow", 46).Named($"Fish{i}").At(0, (i - 1) * 24).Node).ToArray();
+        var fish = Enumerable.Range(0, 3).Select(i => Kit.Icon("powerups/minnow", 58).Named($"Fish{i}").At(0, (i - 1) * 26).Node).ToArray();
         return new PowerupAnimationShoal { fish1 = fish[0], fish2 = fish[1], fish3 = fish[2] }.On("Picture").Stretched().With(fish);
     }
 
     static PowerupAnimationAuto AutoAnimation()
     {
-        var fish = Enumerable.Range(0, 3).Select(i => Kit.Icon("powerups/minnow", 40).Named($"Fish{i}").Turned(90).At((i - 1) * 28, 0).Node).ToArray();
+        var fish = Enumerable.Range(0, 3).Select(i => Kit.Icon("powerups/minnow", 52).Named($"Fish{i}").Turned(90).At((i - 1) * 30, 0).Node).ToArray();
         var surface = Kit.Icon("powerups/surface", 100).Sized(100, 28).At(0, -6);
         var window = new Mask { Radius = 30 }.On("Window").Stretched(6).With(fish);
         return new PowerupAnimationAuto { fish1 = fish[0], fish2 = fish[1], fish3 = fish[2], surface = surface.Node }
