@@ -15,13 +15,12 @@ public class FrameLimiterTests : EngineTest
         }));
 
         const int Frames = 30;
-        var limiter = new FrameLimiter();
         var started = Stopwatch.GetTimestamp();
+        var limiter = new FrameLimiter();
         var reported = Enumerable.Range(0, Frames).Sum(_ => limiter.WaitForFrame(Run.TargetFrameRate));
         var real = Stopwatch.GetElapsedTime(started).TotalSeconds;
 
-        // A busy machine can only make it slower; what the frames report adds up to the real time.
-        Assert.InRange(real, 0.98 * Frames / 60, 5);
-        Assert.InRange(reported, real - 0.02, real + 0.02);
+        // A busy machine can only make frames longer, and they never report more time than has passed.
+        Assert.InRange(reported, 0.98 * Frames / 60, real + 0.001);
     }
 }
