@@ -149,6 +149,7 @@ public static class EquipmentLayout
             LVupLableCanvasGroup = gems.Require<CanvasGroup>(),
             upgradeLableCanvasGroup = wanted.Require<CanvasGroup>(),
             richStringColor = "<color=#ff6b57>{0}</color>",
+            rarityColors = [Palette.Green, Palette.Sky, Palette.Plum],
         });
         upgrade.OnClick += dialog.Upgrade;
         equip.OnClick += dialog.EquipOrUnequip;
