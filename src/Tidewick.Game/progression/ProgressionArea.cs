@@ -5,7 +5,8 @@ public static class ProgressionArea
 {
     public static void Place(Stage stage)
     {
-        stage.Manage(new SkillTreeManager());
+        SkillTreeLayout.Place(stage);
+        CrownLayout.Place(stage);
         ItemsLayout.Place(stage);
         SkillsLayout.Place(stage);
         UpgradeDialogLayout.Place(stage);

@@ -27,6 +27,13 @@ public static class StartOrder
         FirstFrame<SkillTreeManager, SkillManager>("it waits for the skills to be loaded"),
         FirstFrame<SkillManager, ItemManager>("the base skills overwrite what equipped items would have added"),
         FirstFrame<ItemManager, RES_Manager>("the totals are complete before the first cash is paid"),
+        Created<SkillTreeManager, VisuallySkillShell>("a shell says where its node is"),
+        FirstFrame<SkillManager, VisuallySkillShell>("a node shows the loaded level"),
+        FirstFrame<SkillManager, CrownDialogButton>("it would show crown level 0"),
+        Created<SkillTreeManager, CCrownExperienceGranterManager>("its rules ask whether the tree is on"),
+        Created<RES_Manager, CCrownExperienceGranterManager>("its rules count the free spins"),
+        Created<FTournamentBV2Manager, CCrownExperienceGranterManager>("its rules ask whether a race is on"),
+        Created<CCrownExperienceGranterManager, CCrownExperienceGranter>("a marker registers with it"),
 
         Created<OfflineTime_Manager, RES_Manager>("the ledger credits what it pays"),
         FirstFrame<ItemManager, OfflineTime_Manager>("the time away is valued by the loaded totals"),

@@ -99,12 +99,12 @@ public class FireworkTests
         game.GiveFireworks(-game.Fireworks);
         game.Tap("FireworkButton/Face");
         Assert.Equal("22", game.TextOf("MoreFireworks/Frame/Body/Allowance/Left"));
-        var crown = game.Balance(RES_Type.CrownExp);
+        var crown = game.CrownExperience;
 
         game.WaitForVideo();
         game.WatchVideo("MoreFireworks/Frame/Body/Buttons/Watch");
         Assert.Equal(1, game.Fireworks);
-        Assert.Equal(crown + 100, game.Balance(RES_Type.CrownExp));
+        Assert.Equal(crown + 100, game.CrownExperience);
         Assert.False(game.Sees("MoreFireworks"));
         game.FireVolley();
 

@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>The skill tree's entry among the A/B tests. It changes nothing yet.</summary>
+/// <summary>The skill tree's entry among the A/B tests. No rule of the crown or the tree depends on it.</summary>
 public sealed class SkillTreeVariation(string experimentGroup) : BasisABTest
 {
     public override string GetExperimentGroup() => experimentGroup;

@@ -1,0 +1,5 @@
+using System.Text.Json.Serialization;
+
+namespace Tidewick.Game;
+
+public enum GrantederType { Ad, IAP }

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tidewick.Game;
+
+/// <summary>The line of a card that says what one effect of a skill adds next, and what it adds in all.</summary>
+public static class EffectLine
+{
+    /// <summary>
+    /// The effect's label with its first gap filled by <paramref name="gap"/> and its second by the next level's gain in bold,
+    /// followed by the total in brackets: "+5% all income (+10%)".
+    /// </summary>
+    public static string Of(SkillBehaviour effect, int currentLevel, string gap)
+    {
+        var next = effect.GetValueAtLevel(currentLevel + 1);
+        var total = effect.GetTotalValueAtLevel(currentLevel);
+        var description = QMWHelper.FindBracketAndReplace(effect.Description.Text, gap, $"<b>{Signed(next)}{effect.PostFixCharacter}</b>");
+        return $"{description} ({Signed(total)}{effect.PostFixCharacter})";
+    }
+
+    // The general format, up to seven significant digits.
+    static string Signed(float value) => (value > 0 ? "+" : "") + value.ToString("G7", CultureInfo.InvariantCulture);
+}
