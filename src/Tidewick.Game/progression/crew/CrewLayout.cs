@@ -88,7 +88,6 @@ public static class CrewLayout
                     Kit.Label("Caption", TextStyle.Button).Stretched(70, 30, 0, 0).As(out var upgradeText))),
             Kit.Icon("icons/lightning", 72).Pinned(Anchor.BottomLeft, 80, 200).Named("Ready").As(out var ready));
         unlockPrice.Stretched(0, 30, 0, 0);
-        upgradeLabel.Showing("crew_upgrade");
 
         // The rest covers the portrait from the foot up, within its circle.
         var portrait = Kit.Disc("Portrait", Tone.Gem, PortraitSize).With(
