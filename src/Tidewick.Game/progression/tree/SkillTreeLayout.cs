@@ -152,7 +152,7 @@ public static class SkillTreeLayout
             mask = round,
         };
         node.With(shadow, bottom, top, costHolder, levelHolder, unlock, sparks, behaviour);
-        node.Clickable(behaviour.PeekSkill);
+        Brightening(node.Clickable(behaviour.PeekSkill), top);
         return behaviour;
     }
 
@@ -190,6 +190,15 @@ public static class SkillTreeLayout
         var pointer = Pointer().Turned(180).At(0, -96);
         return new LimitPeekDialog { titleLabel = title, attributeLabel = Template.Of(EffectLabel), attributeLines = lines, edgeTransform = pointer.Node }
             .On("RewardCard").With(pointer, card);
+    }
+
+    // Lifts a part under the pointer and sinks it when pressed, as the kit's buttons do.
+    static void Brightening(Button button, Node part)
+    {
+        button.OnEnter += () => part.Scaled(1.06f);
+        button.OnExit += () => part.Scaled(1);
+        button.OnDown += () => part.Scaled(0.96f);
+        button.OnUp += () => part.Scaled(button.IsHovered ? 1.06f : 1);
     }
 
     static Label EffectLabel() => Kit.Label("Line", TextStyle.Value).Sized(560, 46);
@@ -231,7 +240,7 @@ public static class SkillTreeLayout
             reachedLabelColor = ReachedLabelColor,
             crownReachedColor = CrownReachedColor,
         }.On("Milestone").Sized(MarkerWidth, 226).With(badge, bannerHolder);
-        marker.Node.Clickable(marker.ButtonPeekLimit);
+        Brightening(marker.Node.Clickable(marker.ButtonPeekLimit), background.Node);
         return marker;
     }
 
