@@ -11,6 +11,8 @@ public static class ProgressionArea
         SkillsLayout.Place(stage);
         UpgradeDialogLayout.Place(stage);
         UpgradeButtonLayout.Place(stage);
+        CrewLayout.Place(stage);
+        EquipmentLayout.Place(stage);
         PrestigeLayout.Place(stage);
     }
 }

@@ -42,7 +42,9 @@ public static class StartOrder
         Suspended<OfflineTime_Manager, EVENTV2Manager>("the same, for the save-all"),
 
         Created<ItemManager, PopupsInteractionHandler>("it takes the list of items, to count those owned"),
+        Created<ItemManager, MainHeaderItemHolder>("it listens for what is equipped, which the manager announces on its first frame"),
         Created<SkillManager, InnGameNoticeManager>("it listens for resets and for new crew"),
+        Created<SkillManager, UIActiveCrewMembersList>("it lists the crew as their saved levels load"),
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
         FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
         FirstFrame<QuestManager, INoticeV2QuestDialog>("a restored notice has no quest until the manager gives it one"),

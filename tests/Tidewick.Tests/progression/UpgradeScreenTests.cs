@@ -17,8 +17,9 @@ public class UpgradeScreenTests
         Assert.False(game.CanTap("SkillRow/Buy"));
 
         SetBalance(RES_Type.Cash, FirstSkills[0].CostForNextLevelUp + Boat.CostForNextLevelUp);
-        game.Tap("SkillRow/Buy");
-        Assert.Equal(("1", $"${FirstSkills[0].CostForNextLevelUp}"), (game.TextOf("SkillRow/Level"), game.TextOf("SkillRow/Buy")));
+        var first = game.FindAll("SkillRow").Find(row => row.Require<UISkillTier_Item>().Skill == FirstSkills[0])!.Require<UISkillTier_Item>();
+        game.Tap(first.UpgradeButton.Node);
+        Assert.Equal(("1", $"${FirstSkills[0].CostForNextLevelUp}"), (first.SkillLevel.Text, first.Cost.Text));
 
         game.Tap("NextBoat/Buy");
         game.Wait(0.5);

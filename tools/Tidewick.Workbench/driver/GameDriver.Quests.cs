@@ -30,5 +30,14 @@ public sealed partial class GameDriver
         chain.questSkill.SetCurrentLevel(chain.quests.IndexOf(quest), LLevelV2Change.Initialization);
         quest.Activate(isStartup: false);
         Relaunch();
+        DismissCrewOffer();
+    }
+
+    /// <summary>Closes the offer of the first crew member, which a launch after the first quest opens by itself.</summary>
+    public void DismissCrewOffer()
+    {
+        if (!TryWaitUntil(() => Sees("DialogCanvas/INoticeV2NewCrewDialog/Frame/Close"), 1)) return;
+        Tap("DialogCanvas/INoticeV2NewCrewDialog/Frame/Close");
+        Wait(0.5);
     }
 }

@@ -4,7 +4,7 @@ namespace Tidewick.Game;
 public static class UpgradeDialogLayout
 {
     const int RowsInView = 4;
-    const float Width = 980, TabWidth = 276, TabHeight = 170, TabPitch = 292, TabRestY = 500;
+    const float Width = 980, TabWidth = 276, TabHeight = 170, TabPitch = 292, TabRestY = 500, VideoRowHeight = 150;
 
     /// <summary>High enough for the tabs to clear the bottom bar.</summary>
     const int OpenY = 76;
@@ -18,7 +18,9 @@ public static class UpgradeDialogLayout
         UpgradePage[] pages =
         [
             Page("Boat", "upgrade_tab_boat", Tone.Navigate, title, () => Boats.NameOf(SkillManager.Instance.TierSkill.CurrentLevel)).With(
-                Kit.List("Skills").With(new SkillUpgradeList { SkillRow = SkillRowsLayout.TierRow(), UnlockRow = SkillRowsLayout.UnlockRow() })),
+                BoatVideo(),
+                Kit.List("Skills").Stretched(0, VideoRowHeight + Kit.Gap, 0, 0)
+                    .With(new SkillUpgradeList { SkillRow = SkillRowsLayout.TierRow(), UnlockRow = SkillRowsLayout.UnlockRow() })),
             Page("Crew", "upgrade_tab_crew", Tone.Confirm, title).Inactive(),
             Page("Items", "upgrade_tab_items", Tone.Gem, title).Inactive(),
         ];
@@ -27,6 +29,24 @@ public static class UpgradeDialogLayout
         var popup = stage.Popup(frame, new UpgradeDialogHolder { Tabs = tabs, YPositionAdjuster = OpenY });
         popup.With(tabs, TabStrip(pages, tabs).As(out var strip));
         strip.SetAsFirstSibling();
+    }
+
+    /// <summary>A video for a rush of income, above the boat's skills.</summary>
+    static Node BoatVideo()
+    {
+        var row = Kit.Row("BoatVideo", 916, VideoRowHeight,
+            Kit.Text("Caption", "boat_video_caption", TextStyle.Note).Aligned(Anchor.Left).Sized(300, 110).Docked(Anchor.Left, 28),
+            Kit.Price("icons/coin", TextStyle.Heading).Sized(250, 80).Docked(Anchor.Left, 330).As(out var cash),
+            Kit.Button("Watch", Tone.Reward, 300, 124).Docked(Anchor.Right, -14).As(out var watch)
+                .Holding(Kit.Text("Caption", "boat_video_watch", TextStyle.Button).Stretched(80, 0, 0, 0)),
+            Kit.Group("FeedbackStart").Docked(Anchor.Left, 420).As(out var start)).Docked(Anchor.Top);
+        return row.Node.With(new BOAT_s_ADController
+        {
+            adButtonObject = AdvertButtonLayout.Dress(watch),
+            earningText = cash.Amount,
+            upgradeInfoFeedbackLabel = Template.Of(() => Kit.Label("Feedback", TextStyle.Number).Sized(640, 64)),
+            upgradeInfoFeedbackLabelPositioner = start,
+        });
     }
 
     internal static Tab_SwapBehaviour Tabs(UpgradePage[] pages, DialogFrame frame, bool isFishBook = false) => new()

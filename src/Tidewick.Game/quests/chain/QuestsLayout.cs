@@ -68,7 +68,7 @@ public static class QuestsLayout
             iconTween = new() { checkboxHolder = box.Node, checkboxOutline = box, checkbox = tick, symbolShadowRect = shadow.Node, progressLabelRect = icon.Caption.Node },
             addDubbleEffects = shower,
             watchAdGemLabel = doubled.Amount,
-            adButtonObject = video.Node.Add(new ADDIncreaseBonusButton { AdButton = video }),
+            adButtonObject = AdvertButtonLayout.Dress(video),
             AnimationForQuest = IconAnimation(icon, share),
             Finger = new() { fingAni = finger, FingShowTime = [30, 20, 45, 30, 60, 60] },
         };

@@ -27,6 +27,7 @@ public static class PowerUpsLayout
             shoalSkill = new(shoal, Template.Of(ShoalsLayout.Spawner), stage.Find<ShoalSpawnerUtil>().shoalPositions),
             autoFishSkill = new(auto, circles),
             crewFirstAvailable = skills.CrewMembers[0],
+            crewCatchLobster = SkillCatalogue.Get("OldBrine"),
             questFirstAvailable = QuestCatalogue.All[0],
         });
 

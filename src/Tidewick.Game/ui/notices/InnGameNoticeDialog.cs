@@ -12,7 +12,7 @@ public abstract class InnGameNoticeDialog : UpgradedDlgTween
 
     public abstract InnGameNotice GetInGameNotification();
 
-    public void SetInGameNotificationManager(InnGameNoticeManager manager) => ignManager = manager;
+    public void SetInGameNotificationManager(InnGameNoticeManager? manager) => ignManager = manager;
 
     public void SetDialogCanvas(Node canvas) => dialogCanvas = canvas;
 

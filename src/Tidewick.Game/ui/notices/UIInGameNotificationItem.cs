@@ -21,7 +21,8 @@ public sealed class UIInGameNotificationItem : Component
         _ => null,
     };
 
-    public void Init(InnGameNotice inGameNotification, InnGameNoticeManager ignManager, Node dialogCanvas)
+    /// <summary>Without a manager, the notice is an entry of a list of the feature's own, and closing never removes it.</summary>
+    public void Init(InnGameNotice inGameNotification, InnGameNoticeManager? ignManager, Node dialogCanvas)
     {
         InGameNotification = inGameNotification;
         Dialog.SetInGameNotification(inGameNotification);

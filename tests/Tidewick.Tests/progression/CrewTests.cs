@@ -1,0 +1,111 @@
+using static Tidewick.Tests.ProgressionFixture;
+
+namespace Tidewick.Tests;
+
+public class CrewTests
+{
+    static SkillManager Skills => SkillManager.Instance;
+    static Skill Hoots => SkillCatalogue.Get("Hoots");
+
+    [Fact]
+    public void A_player_hires_at_random_upgrades_the_new_hand_and_sends_another_to_work()
+    {
+        using var game = Start();
+        Skills.DeepWaterSkill.Raise(1);
+        var price = Skills.UnlockCrewMemberSkill.CostForNextLevelUp;
+        SetBalance(RES_Type.Gems, price + Hoots.GetCostForLevelUp(1));
+
+        game.OpenUpgrades("CrewTab");
+        game.Tap("HireRow/Hire");
+        Assert.Equal((1, 1, (int)Hoots.GetCostForLevelUp(1)), (Hoots.CurrentLevel, Skills.UnlockCrewMemberSkill.CurrentLevel, game.Gems));
+        Assert.Equal(Hoots.GetExtraInfo().TitleText.Text, game.TextOf("Unlock_CrewEffect/Banner"));
+
+        // A click on the shade skips the show; the next sends it away.
+        game.Tap("DialogCanvas/Shade");
+        Assert.True(game.Sees("Unlock_CrewEffect/Line"));
+        game.Tap("Unlock_CrewEffect/Continue");
+        game.Wait(0.5);
+        Assert.False(game.Sees("Unlock_CrewEffect"));
+
+        game.Tap("UpgradeDialogHolder/Close");
+        game.Tap("Crew/Entries/NewCrew/Portrait");
+        Assert.Equal("LV.1", game.TextOf("INoticeV2NewCrewDialog/Level"));
+        game.Tap("INoticeV2NewCrewDialog/Upgrade");
+        Assert.Equal((2, 0, "LV.2"), (Hoots.CurrentLevel, game.Gems, game.TextOf("INoticeV2NewCrewDialog/Level")));
+        Assert.False(game.CanTap("INoticeV2NewCrewDialog/Activate"));
+        game.Tap("INoticeV2NewCrewDialog/Frame/Close");
+
+        var brine = SkillCatalogue.Get("OldBrine");
+        PurchaseCrewMemberHandler.Instance.GetCrewMember(brine, RES_ChangeReason.ForTesting, 0);
+        game.Tap("Unlock_CrewEffect/Continue");
+        game.Wait(0.5);
+        game.Tap(game.FindAll("Crew/Entries/NewCrew/Portrait")[1]);
+        game.Tap("INoticeV2NewCrewDialog/Activate");
+        Assert.True(brine.IsOnCooldown);
+
+        game.Wait(1);
+        game.Tap(game.FindAll("Crew/Entries/NewCrew/Portrait")[1]);
+        Assert.StartsWith(new TextKey("NewCrewDialogText_7").Text, game.TextOf("INoticeV2NewCrewDialog/Expire"));
+        Assert.False(game.CanTap("INoticeV2NewCrewDialog/Activate"));
+    }
+
+    [Fact]
+    public void A_member_on_offer_counts_down_and_its_unlock_hires_that_member_at_the_random_price()
+    {
+        using var game = Start();
+        Skills.DeepWaterSkill.Raise(5);
+        var wanted = SkillCatalogue.Get("Sandy");
+        var offer = InnGameNoticeManager.Instance.Create(new IGNNewCrew(wanted, isNewCrew: true));
+        game.Clock.Advance(TimeSpan.FromSeconds(140));
+        InnGameNoticeManager.Instance.OpenFirstOccurrenceOfIGN(offer);
+        game.Wait(0.6);
+        Assert.Matches(@"(09|10)s$", game.TextOf("INoticeV2NewCrewDialog/Expire"));
+
+        SetBalance(RES_Type.Gems, Skills.UnlockCrewMemberSkill.CostForNextLevelUp - 1);
+        game.Frame();
+        Assert.False(game.CanTap("INoticeV2NewCrewDialog/Unlock"));
+        SetBalance(RES_Type.Gems, Skills.UnlockCrewMemberSkill.CostForNextLevelUp);
+        game.Tap("INoticeV2NewCrewDialog/Unlock");
+        Assert.Equal((1, 0), (wanted.CurrentLevel, game.Gems));
+        Assert.DoesNotContain(offer, InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.NewCrew));
+
+        var other = InnGameNoticeManager.Instance.Create(new IGNNewCrew(SkillCatalogue.Get("Fizz"), isNewCrew: true));
+        game.Clock.Advance(TimeSpan.FromSeconds(151));
+        game.Frame();
+        Assert.DoesNotContain(other, InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.NewCrew));
+    }
+
+    [Fact]
+    public void A_random_hire_draws_only_whom_it_may_and_three_gifts_reveal_one_after_another()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Skills.DeepWaterSkill.Raise(4);
+        Hoots.Raise(1);
+        var eligible = Skills.GetCrewMembersAvailableForPurchase();
+        Assert.Equal(["GrannyKnot", "Pip", "Nipper", "Skipjack"], eligible.Select(member => member.Name));
+        for (var hire = 0; hire < 4; hire++)
+        {
+            SetBalance(RES_Type.Gems, Skills.UnlockCrewMemberSkill.CostForNextLevelUp);
+            RES_Manager.Instance.OnItemBuy(VuzuvudStoreAssets.UNLOCK_CREW_MEMBER, null);
+        }
+        Assert.All(eligible, member => Assert.Equal(1, member.CurrentLevel));
+        Assert.Equal(0, SkillCatalogue.Get("Sandy").CurrentLevel);
+
+        // The crew dialog's choice wins over the draw, even of a member out of reach.
+        PurchaseCrewMemberHandler.OverrideRandomWithCrewMember = SkillCatalogue.Get("Sprocket");
+        SetBalance(RES_Type.Gems, Skills.UnlockCrewMemberSkill.CostForNextLevelUp);
+        RES_Manager.Instance.OnItemBuy(VuzuvudStoreAssets.UNLOCK_CREW_MEMBER, null);
+        Assert.Equal(1, SkillCatalogue.Get("Sprocket").CurrentLevel);
+        game.SkipReveals();
+
+        string[] gifts = ["Tusker", "Bruna", "Farthing"];
+        foreach (var gift in gifts) PurchaseCrewMemberHandler.Instance.GetCrewMember(SkillCatalogue.Get(gift), RES_ChangeReason.ForTesting, 0);
+        Assert.All(gifts, gift => Assert.Equal(1, SkillCatalogue.Get(gift).CurrentLevel));
+        foreach (var gift in gifts)
+        {
+            game.Frame();
+            Assert.Equal(SkillCatalogue.Get(gift), Assert.Single(Scene.Root.GetAllInChildren<Unlock_CrewEffect>(), reveal => reveal.isPlaying).Member);
+            game.Tap("DialogCanvas/Shade");
+        }
+    }
+}
