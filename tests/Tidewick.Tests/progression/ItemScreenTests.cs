@@ -62,6 +62,19 @@ public class ItemScreenTests
         Assert.False(game.Sees("SelectBlocker"));
     }
 
+    [Fact]
+    public void The_chest_page_tells_what_each_chest_may_hold()
+    {
+        using var game = Start();
+        OpenItems(game);
+        game.Tap("ChestInfo");
+        var infos = game.FindAll("UIItemBoxInfoDialog/Chest/Info").ConvertAll(node => node.Require<Label>().PlainText);
+        Assert.Equal(ChestCatalogue.All.Count, infos.Count);
+        Assert.All(ChestCatalogue.All.Zip(infos), pair => Assert.Equal(
+            $"Up to {pair.First.MaxItemAmount} cards. Rare: {pair.First.MinRare} to {pair.First.MaxRare}, {pair.First.RareChance}% chance. " +
+            $"Epic: {pair.First.MinEpic} to {pair.First.MaxEpic}, {pair.First.EpicChance}% chance.", pair.Second));
+    }
+
     // Two quits at the dialog used to bring a weapon still at level 0 to the equip step, with every button dead.
     [Theory]
     [InlineData(0, new[] { 1, 2, 3, 4 })]
