@@ -1,3 +1,5 @@
+using Notice = Tidewick.Game.InnGameNotice.IN_GAME_NOTIFY;
+
 namespace Tidewick.Tests;
 
 public class DeveloperToolTests
@@ -26,7 +28,7 @@ public class DeveloperToolTests
     }
 
     [Fact]
-    public void The_panel_multiplies_cash_brings_a_lobster_cage_and_lengthens_the_time_away_by_an_hour()
+    public void The_panel_multiplies_cash_brings_a_cage_and_chests_and_lengthens_the_time_away_by_an_hour()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var ledger = RES_Manager.Instance;
@@ -36,8 +38,12 @@ public class DeveloperToolTests
         game.Tap("GMPlane/CashBtn");
         Assert.Equal(cash * 10, ledger.GetResourceAmount(RES_Type.Cash));
 
-        game.Tap("GMPlane/LobsterBtn");
-        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Lobster));
+        foreach (var button in (string[])["LobsterBtn", "GemChestBtn", "CashChestBtn", "ChestBtn0", "ChestBtn1", "ChestBtn2", "ChestBtn3"])
+            game.Tap($"GMPlane/{button}");
+        Assert.Equal([1, 1, 1, 4], new[] { Notice.Lobster, Notice.GemChest, Notice.Package, Notice.ItemChest }
+            .Select(type => InnGameNoticeManager.Instance.GetActiveNotifications(type).Count));
+        Assert.Equal(
+            CChestBoxManager.Instance.availableChests.Select(chest => chest.Id), CChestBoxManager.Instance.ReceivedChests.Select(chest => chest.ChestId));
 
         var away = OfflineTime_Manager.Instance.FullAFKTimeInSeconds;
         game.Tap("GMPlane/OfflineBtn60");
