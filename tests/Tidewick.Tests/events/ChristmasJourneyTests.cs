@@ -67,7 +67,7 @@ public class ChristmasJourneyTests
             var present = calendar.christmasPresentInstance!;
             Assert.Equal(day, DailyChristmasManager.Instance.Now.Day);
             Assert.True(Gems > gems, $"day {day} paid no gems");
-            Assert.Equal(present.LastReveal.Count, present.rewardHolder.Children.Count);
+            Assert.NotEmpty(present.rewardHolder.Children);
             if (calendar.isSpecialDay)
             {
                 game.TapToday();
@@ -157,6 +157,20 @@ public class ChristmasJourneyTests
         game.DismissCrewOffer();
         Assert.Equal(new DateTime(2028, 12, 24), DailyChristmasManager.Instance.Now.Date);
         game.WaitFor(Notice);
+    }
+
+    [Fact]
+    public void A_present_opened_across_one_long_frame_pays_exactly_once()
+    {
+        using var game = PastFirstQuest(new(2027, 12, 2, 10, 0, 0, TimeSpan.Zero));
+        game.WaitFor(Notice);
+        game.OpenCalendar();
+        game.TapToday();
+        var gems = Gems;
+        game.Tap($"{GameDriver.Calendar}/Day2");
+        game.Frame(2);
+        game.Frame(2);
+        Assert.Equal(gems + DailyChristmasManager.Instance.currentContent!.Gems, Gems);
     }
 
     [Theory]

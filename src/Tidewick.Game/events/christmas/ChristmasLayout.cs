@@ -94,13 +94,14 @@ public static class ChristmasLayout
             Spin = (-240, 240),
         }.On("Sparks");
         var particles = Kit.Group("Particles", sparks).At(0, 60);
-        var rewards = new Node("Rewards").Sized(790, 310).At(0, -190).Scaled(0.85f).With(new GridLayout { CellSize = new(150), Spacing = new(10), Columns = 5 });
+        var rewards = new Node("Rewards").Sized(790, 310).At(0, -165).Scaled(0.85f).With(new GridLayout { CellSize = new(150), Spacing = new(10), Columns = 5 });
         var merry = Kit.Text("Merry", "xmas_merry", TextStyle.Hero).Sized(Inner, 130).At(0, 340).Inactive();
-        var tomorrow = Kit.Text("Tomorrow", "xmas_tomorrow", TextStyle.Caption).Sized(Inner - 60, 90).At(0, -375).Inactive();
+        var tomorrow = Kit.Text("Tomorrow", "xmas_tomorrow", TextStyle.Caption).Sized(Inner - 60, 90).At(0, -385).Inactive();
         var santa = Kit.Text("SantaLeft", "xmas_santa_left", TextStyle.Title).Sized(Inner - 60, 110).At(0, -250).Inactive();
         var mega = Kit.Text("Mega", "xmas_mega", TextStyle.Title).Sized(Inner - 60, 110).At(0, -340).Inactive();
         var bonus = Kit.Group("BonusPresent", Kit.Rays(560), Kit.Icon("christmas/bonus_present", 400)).At(0, -20).Inactive();
 
+        foreach (var label in new[] { merry, tomorrow, santa, mega }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false });
         var animator = new Animator();
         var view = new XmasPresentOpening
         {

@@ -32,10 +32,6 @@ public sealed class XmasPresentOpening : Component
     Daily_Gift2Content? holidayOfferRewardContent;
     public bool isContinued { get; private set; }
 
-    /// <summary>What the last reveal laid out, in order: part name and the moment its tile came, in seconds after the reveal.</summary>
-    public IReadOnlyList<(string Part, float Delay)> LastReveal => lastReveal;
-    readonly List<(string Part, float Delay)> lastReveal = [];
-
     public void Open()
     {
         animator.SetTrigger(OpenTrigger);
@@ -59,32 +55,28 @@ public sealed class XmasPresentOpening : Component
     public void ShowRewards()
     {
         var content = isSpecialOfferActive ? holidayOfferRewardContent : (dcm ?? DailyChristmasManager.Instance).OpenAndCollect();
-        lastReveal.Clear();
         if (content is null) return;
         var colours = rewardVisualAttributes;
         var d = 0f;
-        void Tile(string part, Picture? icon, Color colour, string text, float scale, bool advance = true)
+        void Tile(Picture? icon, Color colour, string text, float scale, bool advance = true)
         {
-            lastReveal.Add((part, d));
             var at = d;
             if (at <= 0) Place(icon, colour, text, scale);
             else this.RunAfterDelay(at, () => Place(icon, colour, text, scale));
             if (advance) d += Stagger;
         }
-        if (content.Chest is { } chest) Tile("Chest", chest.Icon, colours.itemBoxBgColor, "x1", 0.8f);
-        if (content.Gems > 0) Tile("Gems", colours.gemRewardIcon, colours.gemRewardBgColor, $"{content.Gems} ", 0.8f);
-        if (content.FreeSpins > 0) Tile("FreeSpins", colours.freeSpinIcon, colours.freeSpinColor, "x1", 1);
-        if (content.Fish is { } kind) Tile("Fish", VuzuvudPoolManager.Instance.GetFishIcon(kind), colours.fishColor, "x1", 1);
-        if (content.Item is { } item) Tile("Item", item.Icon, colours.GetItemColor(item.Rarity), "x1", 1);
+        if (content.Chest is { } chest) Tile(chest.Icon, colours.itemBoxBgColor, "x1", 0.8f);
+        if (content.Gems > 0) Tile(colours.gemRewardIcon, colours.gemRewardBgColor, $"{content.Gems} ", 0.8f);
+        if (content.FreeSpins > 0) Tile(colours.freeSpinIcon, colours.freeSpinColor, "x1", 1);
+        if (content.Fish is { } kind) Tile(VuzuvudPoolManager.Instance.GetFishIcon(kind), colours.fishColor, "x1", 1);
+        if (content.Item is { } item) Tile(item.Icon, colours.GetItemColor(item.Rarity), "x1", 1);
         if (content.Items.Count > 0)
         {
-            foreach (var (each, cards) in content.Items)
-                Tile("Items", each.Icon, colours.GetItemColor(each.Rarity switch { Rarity.Common => 0, Rarity.Rare => (Rarity)1, _ => (Rarity)2 }),
-                    $"x{cards}", 1, advance: false);
+            foreach (var (each, cards) in content.Items) Tile(each.Icon, colours.GetItemColor(each.Rarity), $"x{cards}", 1, advance: false);
             d += Stagger;
         }
         if (content.FishingExp > 0)
-            Tile("FishingExp", colours.fishExpIcon, colours.fishExpColor,
+            Tile(colours.fishExpIcon, colours.fishExpColor,
                 MoneyFormatter.SimpleToCashRepresentation(content.FishingExp, 0, false, false, "N0"), 0.8f);
     }
 
@@ -104,6 +96,7 @@ public sealed class XmasPresentOpening : Component
             if (!santaLeftLabel.Node.IsAlive) return;
             santaLeftLabel.Node.SetActive(true);
             santaLeftLabel.Node.LocalScale = new(SantaScale);
+            SwitchOnEffect(santaLeftLabel);
             santaLeftLabel.Node.TweenMoveY(santaLeftLabel.Node.Position.Y + SantaRise, 1).Delay(2).Ease(Ease.InOutQuad);
             santaLeftLabel.Node.TweenScale(1, 0.5f).Delay(2.3f);
             santaLeftLabel.TweenFade(0.5f, 0.5f).Delay(2.3f);
@@ -164,5 +157,11 @@ public sealed class XmasPresentOpening : Component
     {
         label.Node.SetActive(true);
         label.Node.LocalScale = Vector3.One;
+        SwitchOnEffect(label);
+    }
+
+    static void SwitchOnEffect(Label label)
+    {
+        if (label.Node.Get<VertexPointAttributeModifier>() is { } effect) effect.Enabled = true;
     }
 }
