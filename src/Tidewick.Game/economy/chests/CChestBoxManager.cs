@@ -10,6 +10,9 @@ public sealed class CChestBoxManager
 
     public void GiveItem() { }
 
+    /// <summary>"shop" for a purchase there, empty for every other opening.</summary>
+    public void OpenChest(ItemChest chest, string shopChest) { }
+
     /// <summary>A floating chest that has been picked up.</summary>
     public void CreateChestFromSettings(CChestBoxSpawnSettings settings) { }
 }

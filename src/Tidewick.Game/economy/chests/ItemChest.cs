@@ -11,4 +11,9 @@ public sealed class ItemChest
 
     /// <summary>0 for the plainest.</summary>
     public int Tier { get; init; }
+
+    public string Name => ChestName;
+
+    /// <summary>In gems, in the shop.</summary>
+    public int CostToPurchase { get; init; }
 }
