@@ -10,7 +10,8 @@ public sealed record HolidayOfferData(
 {
     const string File = "data/holiday_offers.json";
 
-    public static IReadOnlyList<HolidayOfferData> All => Content.Shared(File, static () => Content.Data<List<HolidayOfferData>>(File));
+    /// <summary>Read afresh for each run, as the offers name its items.</summary>
+    public static IReadOnlyList<HolidayOfferData> All => Content.Data<List<HolidayOfferData>>(File);
 
     /// <summary>A whole month, or so many days from a day of a month.</summary>
     public sealed record Dates(int Month, int Day = 0, int Days = 0)

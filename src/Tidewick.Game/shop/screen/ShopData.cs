@@ -8,7 +8,8 @@ public sealed record ShopData(int FreeGems, IReadOnlyList<string> Chests, IReadO
 {
     const string File = "data/shop.json";
 
-    public static ShopData Current => Content.Shared(File, static () => Content.Data<ShopData>(File));
+    /// <summary>Read afresh for each run, as the packs name its items.</summary>
+    public static ShopData Current => Content.Data<ShopData>(File);
 
     /// <summary>The daily VIP reward.</summary>
     public sealed record VipReward(int Gems, int Spins);
