@@ -9,12 +9,12 @@ public static class GiftPacksLayout
 
     public static Plate Card(ShopData.GiftPack pack)
     {
-        var contents = Kit.Line("Contents", 14);
+        var contents = Kit.Line("Contents", 4);
         foreach (var part in pack.Contents.DistinctBy(part => part.Kind)) contents.With(Content(part));
         var card = Kit.Card(pack.Id, Tone.Reward, Width, Height,
-            Kit.Icon(pack.Picture, 240).Pinned(Anchor.Left, 150, 30),
-            Kit.Text("Name", pack.Title, TextStyle.Title).Aligned(Anchor.Left).Sized(560, 80).Pinned(Anchor.TopLeft, 590, -60),
-            contents.Sized(600, 120).Pinned(Anchor.Left, 590, 10),
+            Kit.Icon(pack.Picture, 200).Pinned(Anchor.Left, 130, 30),
+            Kit.Text("Name", pack.Title, TextStyle.Title).Aligned(Anchor.Left).Sized(620, 80).Pinned(Anchor.TopLeft, 570, -60),
+            contents.Sized(620, 120).Pinned(Anchor.Left, 570, 10),
             ShopScreenLayout.MoneyButton("Buy", out var price).Pinned(Anchor.BottomRight, -170, 90));
         price.Text = ShopScreenLayout.PriceOf(pack.Id);
         card.Node.Add(new GiftBag
@@ -30,8 +30,8 @@ public static class GiftPacksLayout
     }
 
     static Node Content(ShopData.Part part) => Kit.Group(part.Kind.ToString(),
-        Kit.Icon(Art(part.Kind), 80).At(0, 16),
-        Kit.Label("Amount", TextStyle.Tag, $"x{part.Amount.ToString(CultureInfo.InvariantCulture)}").Sized(110, 44).At(0, -44)).Sized(110, 120);
+        Kit.Icon(Art(part.Kind), 72).At(0, 16),
+        Kit.Label("Amount", TextStyle.Tag, $"x{part.Amount.ToString(CultureInfo.InvariantCulture)}").Sized(100, 44).At(0, -44)).Sized(100, 120);
 
     static string Art(ZibspecialOfferContent kind) => kind switch
     {

@@ -47,7 +47,7 @@ public static class HolidayLayout
         foreach (var (type, art) in Notices)
             stage.Notice(type, () => NoticesLayout.Item(
                 NoticeIcon.Of(art, Tone.Alert, "holiday_caption").Bouncing(out _),
-                Kit.Dialog("Frame", "holiday_title", Tone.Alert, 960, 860,
+                Kit.Dialog("Frame", "holiday_title", Tone.Alert, 960, 720,
                     Kit.Group("Card").Sized(Width, Height).Docked(Anchor.Top, 0, -20).As(out var parent),
                     Kit.Label("ExpiresIn", TextStyle.Name).Aligned(Anchor.Centre).Sized(800, 70).Docked(Anchor.Bottom, 0, 40).As(out var expires)),
                 new INoticeV2HolidayOfferDialog { parentForInstantiatedOffer = parent, expiresIn = expires, SpecialSound = Chime() }));

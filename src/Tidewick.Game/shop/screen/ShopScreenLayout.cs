@@ -68,8 +68,8 @@ public static class ShopScreenLayout
         tile = freeTile.Node.Add(new GameShop_FreeGem { timeText = time, mask = mask.Node, GetButton = get, GetGemCount = gems, buttonText = caption });
         stage.Manage(new FoodTimeManager { shopFreeGem = tile });
 
-        var chestArt = Kit.Icon("shop/gift_chest", 220).At(0, 50);
-        var gemsInside = Kit.Icon("shop/gift_chest_gems", 220).At(0, 50);
+        var chestArt = Kit.Icon("shop/gift_chest", 180).At(0, 20);
+        var gemsInside = Kit.Icon("shop/gift_chest_gems", 180).At(0, 20);
         var breathe = chestArt.Node.Add(new Daily_Gift2ChestTween());
         var collect = Kit.Button("Collect", Tone.Reward, 360, 120).Holding(
             Kit.Text("Free", "shop_daily_gift_free", TextStyle.Button).Stretched().As(out var forFree),

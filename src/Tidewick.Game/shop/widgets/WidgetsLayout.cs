@@ -16,7 +16,7 @@ public static class WidgetsLayout
         var packs = Kit.Column("Packs", 12);
         foreach (var id in ShopData.Current.GemPacks.Take(3)) packs.With(ShopScreenLayout.GemPackRow(id).Sized(796, 180));
         stage.Popup(
-            Kit.Dialog("Frame", "gems_short_title", Tone.Gem, 860, 1180,
+            Kit.Dialog("Frame", "gems_short_title", Tone.Gem, 860, 1060,
                 Kit.Showcase(Tone.Gem, 796, 220,
                     Kit.Icon("icons/gem_pile", 180).At(-240, 0),
                     Kit.Text("Short", "gems_short_text", TextStyle.Caption).Aligned(Anchor.Left).Sized(330, 70).At(60, 40),
