@@ -57,6 +57,7 @@ public sealed class ShopTests : IDisposable
         game.Tap("RushTime/Buy");
         game.Wait(0.5);
         Assert.True(game.Sees("NotEnoughGemsDialog"));
+        Assert.Equal($"{COST_BOOST_TIME_1}", game.TextOf("NotEnoughGemsDialog/Missing"));
 
         game.Tap("NotEnoughGemsDialog/Frame/Body/Packs/300gem/Buy");
         game.ConfirmPurchase();
@@ -115,6 +116,21 @@ public sealed class ShopTests : IDisposable
         game.Wait(1.5);
         Assert.Equal((gems + 100, maps + 3, spins + 2), (game.Gems, game.Balance(RES_Type.Map), RES_Manager.Instance.GetFreeSpinAmount()));
         Assert.Contains("Treasure_Pack4.99_buySuccess", game.AnalyticsEvents());
+    }
+
+    [Fact]
+    public void The_large_gift_pack_hires_one_more_of_the_crew_and_brings_its_cards()
+    {
+        static int Hired() => SkillManager.Instance.CrewMembers.Count(member => member.CurrentLevel > 0);
+        var (crew, cards) = (Hired(), 0);
+        ItemCatalogue.Get("SeaCompass").OnItemAmountChanged += (_, now, before, reason) => cards += reason == RES_ChangeReason.BuyGiftGiveItem ? now - before : 0;
+        game.OpenShop();
+        game.ScrollTo("GiftPacks/marlpack19.99");
+        game.Tap("GiftPacks/marlpack19.99/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1.5);
+        Assert.Equal((crew + 1, 6), (Hired(), cards));
+        Assert.Contains("Treasure_Pack9.99_buySuccess", game.AnalyticsEvents());
     }
 
     [Fact]
