@@ -89,7 +89,7 @@ public sealed class ShopTests : IDisposable
         var given = game.Gems - gems;
         Assert.InRange(given, 3, 9);
         Assert.False(game.CanTap("DailyGift/Collect"));
-        Assert.Equal($"{given}", game.TextOf("DailyGift/Collect/Collected/Amount"));
+        Assert.Equal($"{given}", game.TextOf("DailyGift/Collected"));
 
         game.Tap("FreeGem/Get");
         game.Wait(0.5);

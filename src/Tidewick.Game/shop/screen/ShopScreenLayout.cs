@@ -59,26 +59,28 @@ public static class ShopScreenLayout
     {
         var freeTile = Kit.Card("FreeGem", Tone.Gem, 440, 420,
             Kit.Text("Name", "shop_free_gem_title", TextStyle.Name with { Color = Color.White }).Sized(400, 60).Pinned(Anchor.Top, 0, -50),
-            Kit.Icon("icons/gem_pile", 170).At(0, 40),
-            Kit.Label("Amount", TextStyle.Number, $"x{gems.ToString(CultureInfo.InvariantCulture)}").Sized(200, 60).At(110, -30),
-            Kit.Label("Time", TextStyle.Tag).Sized(400, 50).Pinned(Anchor.Bottom, 0, 150).As(out var time),
+            Kit.Icon("icons/gem_pile", 150).At(0, 55),
+            Kit.Label("Amount", TextStyle.Number, $"x{gems.ToString(CultureInfo.InvariantCulture)}").Sized(200, 60).At(110, 0),
+            // Under the time and the button, which say when the next gems come.
+            new Image { Color = Palette.Shade }.On("Mask").Stretched().Inactive().As(out var mask),
+            Kit.Label("Time", TextStyle.Tag).Sized(400, 50).Pinned(Anchor.Bottom, 0, 155).As(out var time),
             Kit.Button("Get", Tone.Confirm, 360, 120).Holding(Kit.Label("Caption", TextStyle.Button).Stretched().As(out var caption))
-                .Pinned(Anchor.Bottom, 0, 80).As(out var get),
-            new Image { Color = Palette.Shade }.On("Mask").Stretched().Inactive().As(out var mask));
+                .Pinned(Anchor.Bottom, 0, 80).As(out var get));
         tile = freeTile.Node.Add(new GameShop_FreeGem { timeText = time, mask = mask.Node, GetButton = get, GetGemCount = gems, buttonText = caption });
         stage.Manage(new FoodTimeManager { shopFreeGem = tile });
 
-        var chestArt = Kit.Icon("shop/gift_chest", 180).At(0, 20);
-        var gemsInside = Kit.Icon("shop/gift_chest_gems", 180).At(0, 20);
+        var chestArt = Kit.Icon("shop/gift_chest", 140).At(0, 58);
+        var gemsInside = Kit.Icon("shop/gift_chest_gems", 140).At(0, 58);
         var breathe = chestArt.Node.Add(new Daily_Gift2ChestTween());
         var collect = Kit.Button("Collect", Tone.Reward, 360, 120).Holding(
             Kit.Text("Free", "shop_daily_gift_free", TextStyle.Button).Stretched().As(out var forFree),
-            Kit.Group("Collected", Kit.Icon("icons/gem", 56).At(-110, 0),
-                Kit.Label("Amount", TextStyle.Button).Sized(120, 70).At(-30, 0).As(out var collected)).Stretched(),
-            Kit.Label("Expires", TextStyle.Number).Sized(190, 60).At(70, 0).As(out var expires)).Pinned(Anchor.Bottom, 0, 80);
+            Kit.Label("Expires", TextStyle.Number).Stretched().As(out var expires)).Pinned(Anchor.Bottom, 0, 80);
+        // What the last opening gave, over the button that counts down to the next.
+        var got = Kit.Label("Collected", TextStyle.Number).Aligned(Anchor.Left).Sized(120, 50).Pinned(Anchor.Bottom, 30, 172)
+            .With(Kit.Icon("icons/gem", 50).At(-90, 0)).As(out var collected);
         var chest = Kit.Card("DailyGift", Tone.Reward, 440, 420,
             Kit.Text("Name", "shop_daily_gift_title", TextStyle.Name with { Color = Color.White }).Sized(400, 60).Pinned(Anchor.Top, 0, -50),
-            chestArt, gemsInside, collect);
+            chestArt, gemsInside, got, collect);
         chest.Node.Add(new Daily_Gift2Handler
         {
             dailyGiftSkill = SkillCatalogue.Get("DailyGift"),
