@@ -60,8 +60,13 @@ static class ShopGallery
             game.Clock.Advance(TimeSpan.FromHours(2));
             game.Wait(1);
             gallery.Shoot(game, $"holiday-{name}-notice");
-            game.Tap($"Notices/{HolidayAAAOfferV2Manager.Instance.offers.First(offer => offer.IsAvailableAtThisTime).IGNToUse}");
+            var offer = HolidayAAAOfferV2Manager.Instance.offers.First(offer => offer.IsAvailableAtThisTime);
+            game.Tap($"Notices/{offer.IGNToUse}");
             gallery.Shoot(game, $"holiday-{name}-dialog", settleSeconds: 1);
+            game.Tap("INoticeV2HolidayOfferDialog/Frame/Close");
+            game.OpenShop();
+            game.ScrollTo($"Offers/{offer.Id}");
+            gallery.Shoot(game, $"holiday-{name}-shop");
         }
     }
 }
