@@ -10,5 +10,8 @@ public static class EconomyArea
         stage.Manage(new CConsumableResManager());
         stage.Manage(new CCConfigsAllItemLoad());
         BookLayout.Place(stage);
+        ChestsLayout.Place(stage);
+        PackagesLayout.Place(stage);
+        RewardsLayout.Place(stage);
     }
 }

@@ -48,6 +48,12 @@ public abstract class Catalogue<TAsset, TData>(string folder) where TAsset : cla
 
         public override void Write(Utf8JsonWriter writer, TAsset value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString());
+
+        // So that an asset can also be the key of a dictionary in data.
+        public override TAsset ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Read(ref reader, type, options);
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, TAsset value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString() ?? "");
     }
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]

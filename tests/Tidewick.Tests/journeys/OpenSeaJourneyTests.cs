@@ -40,14 +40,14 @@ public class OpenSeaJourneyTests
         SkillManager.Instance.DeepWaterSkill.CurrentLevel = 1;
 
         Run.Get<Things_Spawner>().DoSomeThing();
-        var chest = game.Pickups().Single();
+        var chest = game.Pickups().Single(pickup => pickup.GetSpawnSettings().GetIGN() is INotifyGemChest);
         Assert.True(chest.Node.Position.Y - chest.reach >= Camera.Main.Bounds.Max.Y, "it drifts into view rather than popping up");
         game.DragThrough(chest.Node);
         game.Wait(0.5);
 
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.GemChest));
         Assert.Equal(1, opened);
-        Assert.Empty(game.Pickups());
+        Assert.DoesNotContain(chest, game.Pickups());
     }
 
     [Fact]
@@ -72,6 +72,8 @@ public class OpenSeaJourneyTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         SkillCatalogue.Get("CrabPatrol").LevelUpForFree();
+        // The night watch earns the time away, whatever the dice have caught by then.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         game.Wait(180, frameSeconds: 0.25f);
         var cage = (INoticeV2Crab)InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab).Single();
 

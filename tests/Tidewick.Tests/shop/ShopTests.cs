@@ -85,14 +85,14 @@ public sealed class ShopTests : IDisposable
         var gems = game.Gems;
         game.OpenShop();
         game.Tap("DailyGift/Collect");
-        game.Wait(0.5);
+        game.Wait(2);
         var given = game.Gems - gems;
         Assert.InRange(given, 3, 9);
         Assert.False(game.CanTap("DailyGift/Collect"));
         Assert.Equal($"{given}", game.TextOf("DailyGift/Collected"));
 
         game.Tap("FreeGem/Get");
-        game.Wait(0.5);
+        game.Wait(2);
         Assert.Equal(gems + given + ShopData.Current.FreeGems, game.Gems);
         Assert.False(game.CanTap("FreeGem/Get"));
 

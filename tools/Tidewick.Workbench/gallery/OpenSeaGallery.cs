@@ -48,9 +48,9 @@ static class OpenSeaGallery
     {
         using var game = gallery.Start(Saves.AfterTutorial);
         var spawner = Run.Get<Things_Spawner>();
-        foreach (var (tier, name) in ((string[])["wood_kit", "silver_kit", "gold_kit01"]).Index())
+        foreach (var (tier, chest) in ChestCatalogue.All.Take(3).Index())
         {
-            var chest = new ItemChest { Id = name, ChestName = name, Tier = tier };
+            var name = chest.Name;
             var template = Template.Of(() => PickupsLayout.FloatingChest(PickupsLayout.ChestTints));
             var settings = new CChestBoxSpawnSettings
             {

@@ -1,15 +1,14 @@
 namespace Tidewick.Game;
 
-// STAND-IN: the shop's three chests, by name; the item chests bring the catalogue and its data.
-/// <summary>This run's kinds of chest.</summary>
-public sealed class ChestCatalogue
+/// <summary>This run's kinds of chest, from content/data/chests/. In data, a member of type <see cref="ItemChest"/> is written as its name.</summary>
+public sealed class ChestCatalogue() : Catalogue<ItemChest, ItemChestData>("data/chests")
 {
-    readonly Dictionary<string, ItemChest> chests = new[]
-    {
-        new ItemChest { Id = "a3d9e1c2-6f7b-4c85-8d2a-19e4b6c0f7d3", ChestName = "silver_kit", Tier = 1, CostToPurchase = 50 },
-        new ItemChest { Id = "c71e4b08-93a5-4e2f-b6d1-5a8c2f9e0b64", ChestName = "gold_kit01", Tier = 2, CostToPurchase = 350 },
-        new ItemChest { Id = "e2b85d71-0c4f-4a96-93e8-6d1f7a2c5b09", ChestName = "gold_kit02", Tier = 3, CostToPurchase = 1050 },
-    }.ToDictionary(chest => chest.Name);
+    /// <summary>In order: several callers name a chest by its place here.</summary>
+    public static IReadOnlyList<ItemChest> All => Run.Slot<ChestCatalogue>().Assets;
 
-    public static ItemChest Get(string name) => Run.Slot<ChestCatalogue>().chests[name];
+    public static ItemChest Get(string name) => Run.Slot<ChestCatalogue>().Named(name);
+
+    protected override ItemChest Create(string name) => new(name);
+
+    protected override void Define(ItemChest chest, ItemChestData data) => chest.Define(data);
 }

@@ -7,4 +7,7 @@ public sealed class ReceiveChestbox
     public DateTime RecievedDate { get; set; } = Clock.Now;
 
     public string ChestId { get; set; } = "";
+
+    /// <summary>Whole seconds; negative if the clock has been set back since.</summary>
+    public int GetElapsedSecondsSinceReceived() => (int)Math.Clamp((Clock.Now - RecievedDate).TotalSeconds, int.MinValue, int.MaxValue);
 }

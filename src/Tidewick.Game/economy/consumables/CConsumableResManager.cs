@@ -20,6 +20,8 @@ public sealed class CConsumableResManager : Component, ISaved
         if (!consumables.Contains(consumable)) consumables.Add(consumable);
     }
 
+    public BasisConsumable? GetConsumable(string consumableId) => consumables.Find(consumable => consumable.Id == consumableId);
+
     public int GetAmount(BasisConsumable consumable) => consumableBalance.GetValueOrDefault(consumable.Id);
 
     public bool Has(BasisConsumable consumable) => GetAmount(consumable) > 0;

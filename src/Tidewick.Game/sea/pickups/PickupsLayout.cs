@@ -6,15 +6,32 @@ public static class PickupsLayout
     /// <summary>World units along the longest side of a pickup's picture, whatever size it was drawn at.</summary>
     const float LookSize = 0.8f;
 
+    const string ChestsFile = "data/floating_chests.json";
+
     /// <summary>A tint to a chest tier, for <see cref="FloatingChest"/>.</summary>
-    public static IReadOnlyList<Color> ChestTints =>
-        Content.Shared("data/floating_chests.json", static () => Content.Data<ChestTintData>("data/floating_chests.json").Tints);
+    public static IReadOnlyList<Color> ChestTints => Content.Data<FloatingChestsData>(ChestsFile).Tints;
 
     public static void Place(Stage stage)
     {
-        var settings = PickupData.Shipped.Select(Settings).ToList();
+        // Read in each run: its rows name this run's chests.
+        var chests = Content.Data<FloatingChestsData>(ChestsFile);
+        var settings = PickupData.Shipped.Select(Settings).Concat(chests.Chests.Select(row => ChestSettings(row, chests.Tints))).ToList();
         stage.World.With(new Things_Spawner { spawnSettings = settings }.On("Pickups"));
     }
+
+    public static CChestBoxSpawnSettings ChestSettings(FloatingChestData data, IReadOnlyList<Color> tints) => new()
+    {
+        name = data.Chest.Name,
+        ign = new INoticeV2ItemChest(),
+        templateToSpawn = Template.Of(() => FloatingChest(tints)),
+        speed = -data.Speed,
+        spawnFrequencyCheckInSeconds = data.Period,
+        chanceForSpawn = data.Chance,
+        maxNumberInIGNList = data.MaxInList,
+        minDWToSpawn = data.MinDepth,
+        swimBehaviours = [new SwimStraight()],
+        Chest = data.Chest,
+    };
 
     public static BoxspawnSettings Settings(PickupData data)
     {
@@ -75,5 +92,5 @@ public static class PickupsLayout
         return splash;
     }
 
-    sealed record ChestTintData(IReadOnlyList<Color> Tints);
+    sealed record FloatingChestsData(IReadOnlyList<Color> Tints, IReadOnlyList<FloatingChestData> Chests);
 }

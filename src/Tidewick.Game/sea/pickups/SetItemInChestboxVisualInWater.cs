@@ -18,7 +18,7 @@ public sealed class SetItemInChestboxVisualInWater : Component
         var colour = colorAlterations[chest.Tier];
         top.Color = new(colour.R * 0.3f + LidBase.R, colour.G * 0.3f + LidBase.G, colour.B * 0.3f + LidBase.B, colour.A * 0.3f + LidBase.A);
         sides.Color = colour;
-        TopSprite.Picture = ImageManager._Ins.FindSprite(chest.ChestName switch
+        TopSprite.Picture = ImageManager._Ins.FindSprite(chest.ChestName.Id switch
         {
             "wood_kit" => "qmw_itemBox0",
             "silver_kit" => "qmw_itemBox1",

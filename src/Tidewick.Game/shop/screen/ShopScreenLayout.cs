@@ -99,7 +99,7 @@ public static class ShopScreenLayout
 
     static Plate ChestRow(GameShop_Screen screen, ItemChest itemChest)
     {
-        var art = Kit.Icon($"chests/chest{itemChest.Tier.ToString(CultureInfo.InvariantCulture)}", 150);
+        var art = Kit.Icon(itemChest.Icon, 150);
         var row = Kit.Row(itemChest.Name, RowWidth, RowHeight,
             Kit.Tile(art, Tone.Reward, 160).Pinned(Anchor.Left, 100, 0).As(out var tile),
             Kit.Text("Name", itemChest.ChestName, TextStyle.Name).Aligned(Anchor.Left).Sized(400, 60).Pinned(Anchor.Left, 390, 30),
