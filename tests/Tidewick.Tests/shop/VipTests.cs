@@ -18,11 +18,16 @@ public sealed class VipTests : IDisposable
         game.Wait(16);
         Assert.Equal(1, Notices);
 
+        // The free spins light the shop's button, which a visit had put out.
+        game.OpenShop();
+        game.LeaveShop();
+        Assert.False(UIGameShopMenuBadge.instance.SomethingNewHasHappened);
         var (gems, spins) = (game.Gems, RES_Manager.Instance.GetFreeSpinAmount());
         game.OpenNotice(InnGameNotice.IN_GAME_NOTIFY.VIPUser);
         game.Tap("INoticeV2VIPUserDialog/Frame/Body/Claim");
         game.Wait(1);
         Assert.Equal((gems + 200, spins + 2, 0), (game.Gems, RES_Manager.Instance.GetFreeSpinAmount(), Notices));
+        Assert.True(game.Sees("ShopButton/Badge"));
 
         // Due again a day after the claim, and only at a launch.
         game.Relaunch(after: TimeSpan.FromHours(23));
