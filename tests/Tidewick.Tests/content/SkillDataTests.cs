@@ -101,6 +101,11 @@ public sealed class SkillDataTests : IDisposable
             * Math.Max(totals["FishValueSwipeMultiplier"], totals["FishValueBoatMultiplier"]) < int.MaxValue);
         Assert.All(["BoatCostReduction", "DeepWaterCostReduction", "TierSkillsPriceReduction"], kind => Assert.True(totals[kind] < 100));
         Assert.True(totals["SpawnCrabAfterSeconds"] <= 150);
+
+        // Only a firework circle deals firework damage to a boss; a rocket without one leaves its multiplier nothing to raise.
+        var rocket = BombFishingManager.Instance.newFireworkPrefab.Prototype.Node;
+        if (rocket.GetAllInChildren<BombCatcher>(includeInactive: true).Count == 0)
+            Assert.DoesNotContain(LevelledEffects, effect => effect.ChangeValue is Skills.FireworkBossDamageMultiplier);
     }
 
     [Fact]

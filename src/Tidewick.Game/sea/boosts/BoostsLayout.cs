@@ -1,8 +1,8 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Places the boosts: rush time, gold and heart fishing and the two item boosts, with the shop's rows that sell rush time,
-/// gold fishing and the power-ups.
+/// Places the boosts: rush time, gold and heart fishing, the boss and the two item boosts, with the shop's rows that sell
+/// rush time, gold fishing, the boss and the power-ups.
 /// </summary>
 public static class BoostsLayout
 {
@@ -41,6 +41,18 @@ public static class BoostsLayout
             audioSource = goldAudio,
             amountAndDurationLabel = goldText,
         }).With(goldAudio);
+
+        var bossRow = BoostRow("BossBoost", "boosts/boss", "boss_boost_title", VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID, out var bossBlocker, out var bossLeft, out var bossCost, out var bossText);
+        bossText.Showing("boss_boost_text");
+        shop.Host(bossRow);
+        stage.Manage(new BoostSpawnBossHandler
+        {
+            spawnBossSkill = SkillCatalogue.Get("BoostSpawnBoss"),
+            buyBlocker = bossBlocker,
+            timeLeft = bossLeft,
+            bossFishSpawner = stage.Find<BigBossSpawner>(),
+            gemCost = bossCost,
+        });
 
         var heartAudio = new AudioSource { Clip = Sounds.Get("boosts/heart") };
         stage.Manage(new HeartFishingHandler { heartFishingSkill = SkillCatalogue.Get("HeartFishing"), audioSource = heartAudio }).With(heartAudio);
