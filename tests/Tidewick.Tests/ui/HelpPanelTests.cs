@@ -84,6 +84,11 @@ public sealed class HelpPanelTests : IDisposable
         Assert.Equal(Text("JumpPanel_power") + MoneyFormatter.SimpleToCashRepresentation(HelperV2View.BossPower(), 3, false, false), game.TextOf("HelpPanel/Power"));
         Assert.Equal([goToType.upgrade_item, goToType.upgrade_cash, goToType.map_reset], game.HelpShortcuts);
 
+        LANG_Manager.Instance.ChangeLanguage(LanguageType.KO);
+        game.Wait(0.1);
+        Assert.Equal(Text("help_boss_title"), game.HelpTitle);
+        Assert.StartsWith(Text("JumpPanel_power"), game.TextOf("HelpPanel/Power"));
+
         Help.CloseView();
         Help.OpenViewForType(panel_type.None);
         Assert.Null(game.HelpTitle);

@@ -22,10 +22,13 @@ public sealed class HelperV2View : Component
     /// <summary>The buttons made so far; the surplus ones are hidden.</summary>
     public List<HelperV2PlaneGoToViewItem> items { get; } = [];
 
+    (string, string, string, panel_type, IReadOnlyList<HelperV2ViewSystem>)? shown;
+
     public bool IsOpen => Node.ActiveSelf;
 
     public void InitData(string iconName, string titleNameKey, string messageKey, panel_type view, IReadOnlyList<HelperV2ViewSystem> helpViews)
     {
+        shown = (iconName, titleNameKey, messageKey, view, helpViews);
         var language = LANG_Manager.Instance;
         Icon.Picture = ImageManager._Ins.FindSprite(iconName);
         titleName.Text = language.GetLanguage(titleNameKey);
@@ -42,6 +45,12 @@ public sealed class HelperV2View : Component
     }
 
     public void ControllThis(bool active) => Node.SetActive(active);
+
+    // The words follow a switch of language while the panel is open.
+    protected override void OnCreate() => this.WhenLanguageChanges(() =>
+    {
+        if (IsOpen && shown is var (icon, title, message, view, rows)) InitData(icon, title, message, view, rows);
+    });
 
     /// <summary>What one drag does to the big boss, critical strikes and the boss modifier counted in.</summary>
     public static BigInteger BossPower()
