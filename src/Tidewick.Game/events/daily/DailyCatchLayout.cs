@@ -25,7 +25,7 @@ public static class DailyCatchLayout
         var icon = NoticeIcon.Of("daily/bobber_red", Tone.Sea, "sgin_caption").Bouncing(out var bounce);
         var rewardItem = Template.Of(RewardItem);
 
-        // The strip: six days, the fourth in the focus place, the rest smaller and paler.
+        // The strip: six days, the third in the focus place, the rest smaller and paler. The slide brings the fourth there.
         var slots = Enumerable.Range(0, 6).Select(i => DaySlot(i)).ToArray();
         var strip = Kit.Group("Days", slots).Sized(Inner, 180).At(0, StripY);
 
@@ -38,11 +38,11 @@ public static class DailyCatchLayout
         var tiles = Enumerable.Range(0, 3).Select(i => BigTile(i)).ToArray();
         var popup = InfoPopup(rewardItem, out var infoPopup);
 
-        var normal = Kit.Group("Normal", Kit.Text("Hint", "sgin_hint", TextStyle.Body).Sized(Inner, 90)).Sized(Inner, 140).At(0, -620);
+        var normal = Kit.Group("Normal", Kit.Text("Hint", "sgin_hint", TextStyle.Body).Sized(Inner, 90)).Sized(Inner, 140).At(0, -590);
         var broken = Kit.Group("Broken",
             Kit.Button("Restart", "sgin_restart", Tone.Alert).Sized(380, 130).At(-200, 0).As(out var restart),
             Kit.Button("Continue", Tone.Reward, 380, 130).Holding(Kit.Text("Caption", "sgin_continue", TextStyle.Button).Stretched(80, 0, 0, 0))
-                .At(200, 0).As(out var keep)).Sized(Inner, 140).At(0, -620).Inactive();
+                .At(200, 0).As(out var keep)).Sized(Inner, 140).At(0, -590).Inactive();
         var breakEffect = BreakEffect(out var streakBreak);
 
         var frame = Kit.Dialog("Frame", "sgin_title", Tone.Sea, Width, Height,
@@ -92,11 +92,11 @@ public static class DailyCatchLayout
 
     static Image DaySlot(int index)
     {
-        var focus = index == 3;
+        var focus = index == 2;
         var slot = Kit.Disc("Day" + index, Tone.Plain, SlotSize,
-            Kit.Label("Count", TextStyle.Title).Sized(100, 64).At(0, 8).As(out var count),
-            Kit.Text("Label", "sgin_day", TextStyle.Tag).Sized(100, 36).At(0, -36).As(out var label));
-        slot.At((index - 3) * SlotStep, 0).Scaled(focus ? 1 : 0.72f);
+            Kit.Label("Count", TextStyle.Title).Sized(100, 70).At(0, 14).As(out var count),
+            Kit.Text("Label", "sgin_day", TextStyle.Tag).Sized(108, 44).At(0, -34).As(out var label));
+        slot.At((index - 2) * SlotStep, 0).Scaled(focus ? 1 : 0.72f);
         slot.Node.With(new CanvasGroup { Alpha = focus ? 1 : 0.5f, BlocksPointer = false },
             new Daily_Catch2DayBehaviour { dayCountLabel = count, dayLabel = label, bgImage = slot });
         return slot;
@@ -236,7 +236,7 @@ public static class DailyCatchLayout
 
     static DailyRewardItem RewardItem()
     {
-        var face = Kit.Card("Face", Tone.Plain, 130, 130,
+        var face = Kit.Card("Face", Tone.Plain, 130, 130, new Mask { Radius = 28 },
             Kit.Icon((Picture?)null, 96).At(0, 10).As(out var icon),
             Kit.Picture("rewards/shine").Sized(60, 140).Named("Shine").At(-150, 0).As(out var shine));
         var count = Kit.Pill("Count", 120, 48, Kit.Label("Amount", TextStyle.Tag).Stretched(6, 2, 6, 2).As(out var amount)).At(0, -58);
@@ -254,8 +254,11 @@ public static class DailyCatchLayout
 
     static Node BreakEffect(out StreakBreakTween tween)
     {
-        var left = Kit.Group("Left", Kit.Label("Label", TextStyle.Title).Sized(240, 80).As(out var leftLabel)).Sized(240, 80).At(-60, 0);
-        var right = Kit.Group("Right", Kit.Label("Label", TextStyle.Title).Sized(240, 80).As(out var rightLabel)).Sized(240, 80).At(60, 0);
+        // Each half shows its half of the label; the right one is mirrored by the effect, and its label mirrored back.
+        var left = Kit.Group("Left", Kit.Label("Label", TextStyle.Title).Sized(240, 80).At(60, 0).As(out var leftLabel))
+            .Sized(120, 80).At(-60, 0).With(new Mask());
+        var right = Kit.Group("Right", Kit.Label("Label", TextStyle.Title).Sized(240, 80).At(60, 0).Scaled(-1, 1).As(out var rightLabel))
+            .Sized(120, 80).At(60, 0).Scaled(-1, 1).With(new Mask());
         var burst = new Particles
         {
             Picture = Art.Get("icons/sparkle"),

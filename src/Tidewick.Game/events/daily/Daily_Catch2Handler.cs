@@ -52,7 +52,7 @@ public sealed class Daily_Catch2Handler : Component
         gateway.AdjustEvent("Sign_takeReward");
         gateway.AdjustEvent("Sign_close");
         bobberTween.Pull();
-        Day(nextDay).Opened();
+        Day(currentDay).Opened();
 
         var days = Manager.GetBigRewardsDays();
         var content = Manager.OpenAndCollect();
@@ -172,7 +172,7 @@ public sealed class Daily_Catch2Handler : Component
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            var today = slot == nextDay;
+            var today = slot == currentDay;
             Fade(slot, i == 0 ? 0 : today ? 1 : 0.5f);
             if (i == 0)
             {
@@ -181,6 +181,7 @@ public sealed class Daily_Catch2Handler : Component
                 continue;
             }
             slot.Node.TweenAnchored(places[i - 1], SlideSeconds).Id(Slide);
+            if (!today && authored is { } look) slot.Node.TweenScale(look[i - 1].Scale, SlideSeconds).Id(Slide);
             if (today)
                 slot.Node.TweenScale(1, SlideSeconds).Id(Slide).OnComplete(() => slot.Node.PunchScale(0.2f, SlideSeconds, vibrato: 10, elasticity: 1));
         }
