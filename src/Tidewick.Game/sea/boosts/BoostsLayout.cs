@@ -82,7 +82,9 @@ public static class BoostsLayout
 
     static void Buy(string good) => RES_Manager.Instance.OnItemBuy(good, (result, _) =>
     {
-        if (result == PurchaseResult.InsufficientFunds) PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems();
+        if (result == PurchaseResult.InsufficientFunds)
+            PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems(
+                Math.Max(1, VuzuvudStoreAssets.COST_OF_BOOSTS - (int)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems)));
     });
 
     static Plate PowerUpRow(Skill skill, string art)
