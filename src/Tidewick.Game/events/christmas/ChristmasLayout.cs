@@ -6,7 +6,7 @@ namespace Tidewick.Game;
 public static class ChristmasLayout
 {
     public const int Days = 25, StarsPerDay = 3;
-    const float Width = 900, Height = 1320, Inner = Width - 2 * Kit.Margin, Cell = 150, Spacing = 12;
+    const float Width = 900, Height = 1160, Inner = Width - 2 * Kit.Margin, Cell = 150, Spacing = 12;
     const float BoardSize = 5 * Cell + 4 * Spacing + 2 * 20;
 
     static readonly Color Past = Color.Hex(0x9fb4c6), Future = Color.Hex(0x2f7f5a), Open = Color.Hex(0xfff1d6), Snow = Color.Hex(0x1e5a7a);
@@ -32,7 +32,7 @@ public static class ChristmasLayout
         var board = new Node("Board").Sized(BoardSize, BoardSize).With(days);
         var window = new Mask { Radius = 30 }.On("Calendar").Sized(BoardSize, BoardSize).Docked(Anchor.Top, 0, -10).With(
             new Image { Color = Snow }.On("Night").Stretched(), board);
-        var hint = Kit.Text("Hint", "xmas_tap", TextStyle.Note).Sized(Inner, 120).Docked(Anchor.Bottom, 0, 20);
+        var hint = Kit.Text("Hint", "xmas_tap", TextStyle.Note).Sized(Inner, 90).Docked(Anchor.Bottom, 0, 10);
         var frame = Kit.Dialog("Frame", title, Tone.Alert, Width, Height, window, hint);
 
         var dialog = new INoticeV2ChristmasCalendarDialog
@@ -52,8 +52,9 @@ public static class ChristmasLayout
         var face = Kit.Card($"Day{day}", Tone.Plain, Cell, Cell);
         face.Color = Future;
         var label = Kit.Label("Day", TextStyle.Counter, day.ToString(CultureInfoInvariant)).Stretched(4, 30, 4, 4);
-        Node[] stars = [.. Enumerable.Range(0, StarsPerDay).Select(i => Kit.Icon("icons/star", 34).At((i - 1) * 36, -Cell / 2 + 26).Inactive().Node)];
-        face.Node.With(label).With(stars);
+        Node[] stars = [.. Enumerable.Range(0, StarsPerDay).Select(i => Kit.Icon("icons/star", 34).Inactive().Node)];
+        var row = Kit.Line("Stars", spacing: 2).Sized(Cell - 16, 36).At(0, -Cell / 2 + 26).With(stars);
+        face.Node.With(label, row);
         var button = face.Clickable();
         button.Enabled = false;
         var cell = new XmasGiftDayBehaviour
