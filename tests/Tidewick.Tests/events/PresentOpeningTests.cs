@@ -18,7 +18,7 @@ public class PresentOpeningTests
 
         present.OpenOfferPresent(content);
         game.WaitUntil(() => present.rewardHolder.Children.Count > 0, "the chest's tile");
-        string Counts() => string.Join(" ", present.rewardHolder.GetAllInChildren<GamerewardBox>().Select(tile => tile.count.Text));
+        string Counts() => string.Join(" ", present.rewardHolder.GetAllInChildren<DailyRewardItem>().Select(tile => tile.countLabel.Text));
         Assert.Equal("x1", Counts());
         game.Wait(0.1);
         Assert.Equal("x1 25 ", Counts());

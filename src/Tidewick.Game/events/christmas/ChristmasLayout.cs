@@ -113,7 +113,7 @@ public static class ChristmasLayout
             landingClip1 = Sounds.Get("christmas/land"),
             landingClip2 = Sounds.Get("christmas/bells"),
             rewardHolder = rewards,
-            rewardPrefab = RewardsLayout.Box,
+            rewardPrefab = DailyCatchLayout.RewardItem,
             merryChristmasLabel = merry,
             comeBackTomorrowLabel = tomorrow,
             megaPresentLabel = mega,

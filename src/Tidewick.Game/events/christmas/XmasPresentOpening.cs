@@ -18,7 +18,7 @@ public sealed class XmasPresentOpening : Component
     public SoundClip? landingClip1 { get; init; }
     public SoundClip? landingClip2 { get; init; }
     public required Node rewardHolder { get; init; }
-    public required Func<GamerewardBox> rewardPrefab { get; init; }
+    public required Func<DailyRewardItem> rewardPrefab { get; init; }
     public required Label merryChristmasLabel { get; init; }
     public Label? comeBackTomorrowLabel { get; init; }
     public Label? megaPresentLabel { get; init; }
@@ -89,7 +89,7 @@ public sealed class XmasPresentOpening : Component
     public void SpecialOffer()
     {
         if (comeBackTomorrowLabel is { } tomorrow) tomorrow.Node.TweenScale(0, ShrinkSeconds).Ease(Ease.InBack);
-        foreach (var tile in rewardHolder.Children.ToList()) tile.Destroy();
+        foreach (var tile in rewardHolder.GetAllInChildren<DailyRewardItem>()) tile.Remove();
         isContinued = true;
         merryChristmasLabel.Node.TweenScale(0, ShrinkSeconds).Ease(Ease.InBack).OnComplete(() =>
         {
@@ -150,7 +150,7 @@ public sealed class XmasPresentOpening : Component
     {
         var tile = rewardPrefab();
         tile.Node.SetParent(rewardHolder, keepWorld: false);
-        tile.SetContent(icon, colour, text, scale);
+        tile.SetValues(icon, colour, text, false, scale);
     }
 
     static void Show(Label label)
