@@ -72,5 +72,9 @@ public static class StartOrder
         FirstFrame<InnGameNoticeManager, EVENTV2Manager>("it looks for the restored value notice"),
         FirstFrame<SkillManager, RushTimeHandler>("it asks for the loaded cooldown"),
         FirstFrame<SkillManager, GoldFishingHandler>("it asks for the loaded cooldown"),
+        Created<MonitorManager, GameShop_Screen>("its enable handler hides the navigator's cash texts"),
+        FirstFrame<SkillManager, Daily_Gift2Handler>("a running cooldown would show as over"),
+        FirstFrame<InnGameNoticeManager, HolidayAAAOfferV2Manager>("an offer's notice made before the load would be lost to it"),
+        FirstFrame<SkillManager, HolidayAAAOfferV2Manager>("the cards read the loaded items and fireworks"),
     ]);
 }

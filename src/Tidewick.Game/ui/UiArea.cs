@@ -7,12 +7,13 @@ public static class UiArea
     {
         PopupsLayout.Place(stage);
         NavigatorLayout.Place(stage);
-        PanelStandIns.Place(stage);
+        ShopScreenLayout.Place(stage);
         HeaderLayout.Place(stage);
         RedDotsLayout.Place(stage);
         NoticesLayout.Place(stage);
         PlainNoticesLayout.Place(stage);
         ReservedNoticesLayout.Place(stage);
         SettingsLayout.Place(stage);
+        HelpLayout.Place(stage);
     }
 }

@@ -13,6 +13,8 @@ public sealed class CrownJourneyTests
     public void One_grant_climbs_several_levels_then_nodes_are_bought_and_the_reset_gives_back_a_fresh_launch()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
+        // Aboard from the start: otherwise the quit hands him out once enough has been caught, and the totals after the relaunch differ.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         var raised = new List<int>();
         Tree.OnCrownLevelIncreased += raised.Add;
 

@@ -1,0 +1,169 @@
+using System.Globalization;
+
+namespace Tidewick.Game;
+
+/// <summary>
+/// Places the holiday offers: their windows and definitions, the manager that puts their cards in the shop, and a notice for
+/// each kind of holiday. A card's first child is its shop-only ribbon, hidden when the card is shown in its notice.
+/// </summary>
+public static class HolidayLayout
+{
+    const float Width = ShopScreenLayout.RowWidth, Height = 440;
+
+    static readonly (InnGameNotice.IN_GAME_NOTIFY Type, string Art)[] Notices =
+    [
+        (InnGameNotice.IN_GAME_NOTIFY.HolidayOffer, "shop/offer_winter"), (InnGameNotice.IN_GAME_NOTIFY.ValentineOffer, "shop/offer_valentine"),
+        (InnGameNotice.IN_GAME_NOTIFY.EasterOffer, "shop/offer_easter"), (InnGameNotice.IN_GAME_NOTIFY.FourthJulyOffer, "fireworks/pack"),
+    ];
+
+    public static void Place(Stage stage)
+    {
+        var shop = stage.Find<GameShop_Screen>();
+        var holder = Kit.Group("HolidayOffers").Stretched();
+        stage.Managers.AddChild(holder);
+        var offers = new List<HolidayAAAOfferV2>();
+        foreach (var data in HolidayOfferData.All)
+        {
+            var window = data.Window.Build();
+            var offer = new HolidayAAAOfferV2
+            {
+                ItemId = data.ItemId,
+                GemCost = data.GemCost,
+                Availability = window,
+                AllowMultiplePurchase = data.Multiple,
+                ignToUse = data.Notice,
+                BehaviourToInstantiate = CardOf(stage, data),
+            };
+            holder.With(offer.On(data.Card).With(window));
+            offers.Add(offer);
+        }
+
+        // Cards go in just before it: after the ones that came before them, ahead of the spacer.
+        var spacer = new Node("Spacer").Sized(Width, 1);
+        var marker = new Node("HolidayMarker").Sized(Width, 0);
+        shop.offers.With(spacer, marker);
+        stage.Manage(new HolidayAAAOfferV2Manager { positionForUiToInstantiate = marker, offers = offers });
+
+        foreach (var (type, art) in Notices)
+            stage.Notice(type, () => NoticesLayout.Item(
+                NoticeIcon.Of(art, Tone.Alert, "holiday_caption").Bouncing(out _),
+                Kit.Dialog("Frame", "holiday_title", Tone.Alert, 960, 720,
+                    Kit.Group("Card").Sized(Width, Height).Docked(Anchor.Top, 0, -20).As(out var parent),
+                    Kit.Label("ExpiresIn", TextStyle.Name).Aligned(Anchor.Centre).Sized(800, 70).Docked(Anchor.Bottom, 0, 40).As(out var expires)),
+                new INoticeV2HolidayOfferDialog { parentForInstantiatedOffer = parent, expiresIn = expires, SpecialSound = Chime() }));
+    }
+
+    static AudioSource Chime() => new() { Clip = Sounds.Get("shop/holiday") };
+
+    static ITemplate<HolidayAAAOfferV2Behaviour> CardOf(Stage stage, HolidayOfferData data) => data switch
+    {
+        { Fireworks: > 0 } => Template.Of<HolidayAAAOfferV2Behaviour>(() => FireworksCard(stage, data)),
+        { Christmas: true } => Template.Of<HolidayAAAOfferV2Behaviour>(() => ChristmasCard(data)),
+        _ => Template.Of<HolidayAAAOfferV2Behaviour>(() => StandardCard(data)),
+    };
+
+    static Plate Frame(HolidayOfferData data, INodePart price, out KitButton buy, params IEnumerable<INodePart?> contents)
+    {
+        var list = Kit.Line("Contents", 14).Sized(560, 120).Pinned(Anchor.Left, 590, -10).With(contents);
+        buy = (KitButton)price;
+        return Kit.Card(data.Card, Tone.Alert, Width, Height,
+            Kit.Sticker(Kit.Text("Caption", "holiday_ribbon", TextStyle.Tag), Tone.Reward, 260).Pinned(Anchor.TopLeft, 150, -30),
+            Kit.Icon(data.Picture, 260).Pinned(Anchor.Left, 160, -10),
+            Kit.Text("Name", data.Title, TextStyle.Title).Aligned(Anchor.Left).Sized(560, 80).Pinned(Anchor.TopLeft, 590, -70),
+            list,
+            price.Pinned(Anchor.BottomRight, -170, 90));
+    }
+
+    static StdOfferContent StandardCard(HolidayOfferData data)
+    {
+        var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
+        var items = data.Items ?? [];
+        if (items.Count > 2) throw new ContentException("data/holiday_offers.json", data.Card, "a card holds at most two stacks of items");
+        var (first, second) = (items.ElementAtOrDefault(0), items.ElementAtOrDefault(1));
+        Image? crew = null, image1 = null, image2 = null;
+        Label? amount1 = null, amount2 = null, consumable = null;
+        var card = Frame(data, price, out var buy,
+            Cell("Gems", Art.Get("icons/gem"), out _, out var gems, 200),
+            data.Crew is null ? null : Cell(data.Crew.Name, null, out crew, out _),
+            first is null ? null : Cell(first.Item.Name, null, out image1, out amount1),
+            second is null ? null : Cell(second.Item.Name, null, out image2, out amount2),
+            data.Consumable is null ? null : Cell("Consumable", data.Consumable.Icon, out _, out consumable));
+        card.Node.With(Kit.Label("ExpiresIn", TextStyle.Tag).Aligned(Anchor.Centre).Sized(300, 50).Pinned(Anchor.BottomLeft, 160, 40).As(out var expires));
+        var content = new StdOfferContent
+        {
+            id = data.Card,
+            gemAmountInOffer = data.Gems,
+            crewMemberInOffer = data.Crew,
+            itemInOffer1 = first?.Item,
+            itemInOffer1Amount = first?.Amount ?? 0,
+            itemInOffer2 = second?.Item,
+            itemInOffer2Amount = second?.Amount ?? 0,
+            iapPlacement = data.Placement,
+            consumableInOffer = data.Consumable,
+            costLbl = cost,
+            gemAmountLbl = gems,
+            item1AmountLbl = amount1,
+            item2AmountLbl = amount2,
+            consumableAmountLbl = consumable,
+            expireLbl = expires,
+            crewImage = crew,
+            item1Image = image1,
+            item2Image = image2,
+        };
+        buy.OnClick += content.Buy;
+        return card.Node.Add(content);
+    }
+
+    static ZEzavaChristmasactivityOfferContent ChristmasCard(HolidayOfferData data)
+    {
+        var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
+        if (data is not { Crew: { } member, Items: [var first, var second] })
+            throw new ContentException("data/holiday_offers.json", data.Card, "a Christmas card needs its crew member and two stacks of items");
+        var card = Frame(data, price, out var buy,
+            Cell(member.Name, null, out var crew, out _),
+            Cell(first.Item.Name, null, out var image1, out var amount1),
+            Cell(second.Item.Name, null, out var image2, out var amount2),
+            Cell("Gems", Art.Get("icons/gem"), out _, out var gems));
+        var content = new ZEzavaChristmasactivityOfferContent
+        {
+            id = data.Card,
+            crewMemberInOffer = member,
+            itemInOffer1 = first.Item,
+            itemInOffer1Amount = first.Amount,
+            itemInOffer2 = second.Item,
+            itemInOffer2Amount = second.Amount,
+            gemAmountInOffer = data.Gems,
+            costLbl = cost,
+            gemAmountLbl = gems,
+            item1AmountLbl = amount1,
+            item2AmountLbl = amount2,
+            crewImage = crew,
+            item1Image = image1,
+            item2Image = image2,
+        };
+        buy.OnClick += content.Buy;
+        return card.Node.Add(content);
+    }
+
+    static BombForGemsOfferContent FireworksCard(Stage stage, HolidayOfferData data)
+    {
+        var price = Kit.PriceButton("Buy", "icons/gem", out var cost, Tone.Gem);
+        var card = Frame(data, price, out var buy, Cell("Fireworks", Art.Get("icons/firework"), out _, out var fireworkAmount));
+        var content = new BombForGemsOfferContent
+        {
+            id = data.Card,
+            fireworkConsumableToGrant = BombFishingManager.Instance.firework,
+            fireworkAmountLbl = fireworkAmount,
+            gemCostAmountLbl = cost.Amount,
+            rocketItemPurchaseTween = stage.Find<RocketItemPurchaseConfirmTween>(),
+            fireworkAmount = data.Fireworks,
+        };
+        buy.OnClick += content.Buy;
+        return card.Node.Add(content);
+    }
+
+    /// <summary>One thing in the card: its icon, which the card may fill in, over its amount.</summary>
+    static Node Cell(string name, Picture? art, out Image icon, out Label amount, float width = 110) => Kit.Group(name,
+        Kit.Icon(art, 80).At(0, 16).As(out icon),
+        Kit.Label("Amount", TextStyle.Tag).Sized(width, 44).At(0, -44).As(out amount)).Sized(width, 120);
+}
