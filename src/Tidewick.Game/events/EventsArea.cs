@@ -7,5 +7,6 @@ public static class EventsArea
     {
         stage.Manage(new Daily_Gift2Manager());
         stage.Manage(new LotteryManager());
+        WheelLayout.Place(stage);
     }
 }

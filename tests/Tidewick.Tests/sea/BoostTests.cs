@@ -22,6 +22,7 @@ public class BoostTests
         game.Relaunch(after: TimeSpan.FromSeconds(8));
         game.Tap("ShopButton");
         game.Wait(1);
+        game.ScrollTo("RushTime");
         Assert.True(game.Sees("RushTime/Blocker"));
         Assert.False(game.CanTap("RushTime/Buy"));
         Assert.Equal(endsAt, rush.LastActivated.AddSeconds(rush.Cooldown));

@@ -79,8 +79,13 @@ public sealed class GameShop_Screen : Component
     void Arrive()
     {
         if (pendingTarget is null) return;
-        // The rows that are pointed at stand at the top of the list.
+        // The row that is pointed at comes to the top of the list, or as near as the list goes.
         list.VerticalPosition = 1;
+        if (list.Content.Get<Layout>() is { Enabled: true } layout) layout.Rebuild();
+        var (view, row) = (list.Viewport.WorldRect, pendingTarget.WorldRect);
+        var unitsPerWorld = list.Viewport.Rect.Size.Y / view.Size.Y;
+        list.Content.AnchoredPosition += new Vector2(0, (view.Max.Y - row.Max.Y) * unitsPerWorld);
+        list.VerticalPosition = Math.Clamp(list.VerticalPosition, 0, 1);
         var action = pendingAction;
         (pendingTarget, pendingAction) = (null, null);
         action?.Invoke();
