@@ -7,8 +7,7 @@ namespace Tidewick.Game;
 public sealed class INoticeV2TurntableDialog : InGameNotificationDialog<INotifyTurntableChest>
 {
     const string Placement = nameof(ADSSPlacement.GemChest_CashChest), LoadPlacement = nameof(ADSSPlacement.offlineEarnings_SpinWheel);
-    const int LabelFontSize = 95, LabelWidth = 800;
-    const float LabelSeconds = 1, LabelEndScale = 0.4f, LabelTop = 0.25f;
+    const float LabelTop = 0.25f;
 
     string thisRedPointKey = "";
 
@@ -106,20 +105,7 @@ public sealed class INoticeV2TurntableDialog : InGameNotificationDialog<INotifyT
     void SpawnMoneyEffect()
     {
         cashEffect.Instantiate(Vector3.Zero, cashEffectParent).Scaled(CAM_Movement.Instance.Zoom);
-        var text = TxtObjPool_.Instance.UITextPool.GetObject();
-        text.KillTweens(complete: true);
-        text.Node.SetActive(true);
-        (text.FontSize, text.Align, text.Color, text.Text) = (LabelFontSize, Anchor.Centre, Color.White, key.Text);
-        text.Node.Position = Vector3.Zero;
-        text.Sized(LabelWidth, text.Node.Size.Y).Scaled(1);
-        var top = Camera.Main.ViewToWorld(new Vector2(0, LabelTop * View.Height)).Y;
-        text.TweenFade(0, LabelSeconds).Ease(Ease.InCubic);
-        text.TweenScale(LabelEndScale, LabelSeconds).Ease(Ease.InCubic);
-        text.TweenMoveY(top, LabelSeconds).Ease(Ease.Linear).OnComplete(() =>
-        {
-            text.KillTweens();
-            TxtObjPool_.Instance.UITextPool.ReturnObject(text.Inactive());
-        });
+        ValueText.Announce(key.Text, Vector3.Zero, LabelTop);
         AudioManager.Instance.Cacthing();
     }
 }

@@ -36,7 +36,7 @@ public static class WheelLayout
             rows.Add(new() { Chance = row.Chance, RewardFishValueIncrease = row.Multiplier, GemRef = gem });
         }
 
-        var pile = Kit.Icon("icons/gem_pile", 300).Named("GemPile").At(4, -416);
+        var pile = Kit.Icon("icons/gem_pile", 240).Named("GemPile").At(4, -416);
         var hub = Kit.Disc("Jackpot", Tone.Gem, HubSize,
             Kit.Icon("icons/gem", 64).At(0, 34),
             Kit.Label("Amount", TextStyle.Number).Sized(140, 56).At(0, -28).As(out var jackpot));
@@ -134,7 +134,7 @@ public static class WheelLayout
         var frame = Kit.Dialog("Frame", "turntable_title", Tone.Reward, DialogWidth, 1000,
             Kit.Showcase(Tone.Sea, Inner, 420,
                 Kit.Icon("pickups/wheel_buoy", 280).At(0, 40),
-                Doubling().As(out var doubling),
+                PackagesLayout.Doubling().As(out var doubling),
                 Kit.Pill("Spins", 420, 110,
                     Kit.Icon("icons/wheel", 90).Docked(Anchor.Left, -4),
                     Kit.Label("Amount", TextStyle.Title, $"+{data.TurntableSpins}").Stretched(92, 4, 24, 4)).At(0, -140)).Docked(Anchor.Top),
@@ -207,18 +207,6 @@ public static class WheelLayout
         Shape = EmitShape.Disc,
         Radius = 160,
     }.On("Quadruple");
-
-    static Particles Doubling() => new Particles
-    {
-        Picture = Art.Get("rewards/doubling"),
-        Bursts = [(0, 16)],
-        Seconds = 0.1f,
-        Life = (0.5f, 0.9f),
-        Speed = (300, 700),
-        Size = (40, 80),
-        Spin = (-240, 240),
-        Gravity = 900,
-    }.On("Doubling");
 
     /// <summary>Little wheels and sparks that burst over the sea when the spins are won. In world units.</summary>
     static Particles SeaSparks() => new Particles
