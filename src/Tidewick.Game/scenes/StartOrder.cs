@@ -72,5 +72,15 @@ public static class StartOrder
         FirstFrame<InnGameNoticeManager, EVENTV2Manager>("it looks for the restored value notice"),
         FirstFrame<SkillManager, RushTimeHandler>("it asks for the loaded cooldown"),
         FirstFrame<SkillManager, GoldFishingHandler>("it asks for the loaded cooldown"),
+        FirstFrame<SkillManager, SpinWheel_Behaviour>("it shows the loaded jackpot"),
+        FirstFrame<SkillManager, SpinWheel_RewardAndChances>("it weighs the rows by the loaded totals"),
+        Created<InnGameNoticeManager, SpinWheel_BonusHandler>("it hears of the restored bonus notice"),
+        FirstFrame<SkillManager, SpinWheel_BonusHandler>("a restored bonus would read as over before its skill is loaded"),
+        Created<OfflineTime_Manager, ZibspecialOfferManager>("it listens for the player's leaving"),
+        Created<ZibspecialOfferManager, UIGameShopMenuBadge>("the badge listens for new offers"),
+        Created<ZibspecialOfferManager, UISpecial_OfferList>("the list listens for the offers"),
+        FirstFrame<SkillManager, ZibspecialOfferManager>("the restore asks how many quests were claimed"),
+        FirstFrame<QuestManager, ZibspecialOfferManager>("the restore asks how many quests were claimed"),
+        FirstFrame<SkillManager, ZibspecialChestOfferManager>("it reads the deep water ever gained"),
     ]);
 }

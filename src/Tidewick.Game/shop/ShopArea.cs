@@ -8,5 +8,6 @@ public static class ShopArea
         BillingLayout.Place(stage);
         VideoLayout.Place(stage);
         stage.Manage(new AAdsManager());
+        OffersLayout.Place(stage);
     }
 }
