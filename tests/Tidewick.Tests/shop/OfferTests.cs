@@ -106,9 +106,9 @@ public sealed class OfferTests
         game.Tap("Notices/SpecialOffer_friday");
         game.Wait(0.6);
         const string Card = "INoticeV2SpecialOfferDialog_Friday/Frame/Body/Offer";
-        Assert.Equal("Gems+450", game.TextOf($"{Card}/Contents/Gems/Amount"));
-        Assert.Equal("Free spins+1", game.TextOf($"{Card}/Contents/Spins/Amount"));
-        Assert.StartsWith("Crew+", game.TextOf($"{Card}/Contents/Crew/Amount"));
+        Assert.Equal("Gems+450", game.TextOf($"{Card}/Contents/Gems"));
+        Assert.Equal("Free spins+1", game.TextOf($"{Card}/Contents/Spins"));
+        Assert.StartsWith("Crew+", game.TextOf($"{Card}/Contents/Crew"));
         game.Tap($"{Card}/Buy");
         game.ConfirmPurchase();
         game.Wait(1.5);
@@ -131,9 +131,11 @@ public sealed class OfferTests
     [Fact]
     public void The_chest_of_the_month_sells_on_its_day_for_a_day_and_opens_when_bought()
     {
-        var day = new DateTimeOffset(2027, 6, OffersData.Read().Chest.DayOfMonth, 23, 0, 0, TimeSpan.Zero);
+        // The day of content/data/special_offers.json.
+        var day = new DateTimeOffset(2027, 6, 15, 23, 0, 0, TimeSpan.Zero);
         using (var early = StartOn(day.AddDays(-1)))
         {
+            Assert.Equal(day.Day, OffersData.Read().Chest.DayOfMonth);
             OpenShop(early);
             Assert.False(early.Sees("ChestOffer"));
         }

@@ -6,7 +6,7 @@ namespace Tidewick.Game;
 /// </summary>
 public static class OffersLayout
 {
-    const float CardWidth = 900, CardHeight = 470, DialogWidth = 960, DialogInner = 900;
+    const float CardWidth = 900, CardHeight = 500, DialogWidth = 960, DialogInner = 900;
 
     public static void Place(Stage stage)
     {
@@ -62,20 +62,20 @@ public static class OffersLayout
     static UISpecial_OfferItem Card(string name, string art, Tone tone)
     {
         var plate = Kit.Card(name, tone, CardWidth, CardHeight,
-            Kit.Sticker(Kit.Label("Ribbon", TextStyle.Tag).As(out var ribbon), Tone.Alert, 300).Pinned(Anchor.TopLeft, 170, -36),
-            Kit.Label("Title", TextStyle.Title).Aligned(Anchor.Left).Sized(560, 80).Pinned(Anchor.TopLeft, 330, -90).As(out var title),
-            Kit.Tile(Kit.Icon(art), tone, 230).Pinned(Anchor.Left, 150, 20),
-            Kit.Column("Contents", 6, Anchor.Left).Sized(520, 250).Pinned(Anchor.TopLeft, 600, -250).With(
+            Kit.Tile(Kit.Icon(art), tone, 230).Pinned(Anchor.TopLeft, 160, -190),
+            Kit.Sticker(Kit.Label("Ribbon", TextStyle.Tag).As(out var ribbon), Tone.Alert, 260).Pinned(Anchor.TopLeft, 160, -60),
+            Kit.Label("Title", TextStyle.Title).Aligned(Anchor.Left).Sized(560, 80).Pinned(Anchor.TopLeft, 590, -60).As(out var title),
+            Kit.Column("Contents", 4, Anchor.Left).Sized(520, 240).Pinned(Anchor.TopLeft, 620, -230).With(
                 Line("Gems", "icons/gem", out var gems),
                 Line("Crown", "icons/crown", out var crown),
                 Line("Spins", "icons/wheel", out var spins),
                 Line("Crew", "icons/crew", out var crew)),
-            Kit.Line("Portraits", 8).Sized(240, 70).Pinned(Anchor.BottomLeft, 150, 60).With(
+            Kit.Line("Portraits", 8).Sized(240, 70).Pinned(Anchor.BottomLeft, 160, 55).With(
                 Portrait("Portrait0"), Portrait("Portrait1"), Portrait("Portrait2")).As(out var portraits),
             Kit.Pill("Timer", 300, 80,
                 Kit.Icon("icons/clock", 56).Docked(Anchor.Left, 6),
-                Kit.Label("Left", TextStyle.Number).Stretched(70, 4, 16, 4).As(out var left)).Pinned(Anchor.BottomRight, -480, 70),
-            Kit.PriceButton("Buy", "icons/price_tag", out var price, Tone.Confirm).Pinned(Anchor.BottomRight, -170, 75).As(out var buy));
+                Kit.Label("Left", TextStyle.Number).Stretched(70, 4, 16, 4).As(out var left)).Pinned(Anchor.BottomRight, -480, 60),
+            Kit.PriceButton("Buy", "icons/price_tag", out var price, Tone.Confirm).Pinned(Anchor.BottomRight, -170, 65).As(out var buy));
         var card = plate.Node.Add(new UISpecial_OfferItem
         {
             activityTitle = ribbon,
@@ -92,12 +92,9 @@ public static class OffersLayout
         return card;
     }
 
-    // A content line: its icon beside the label that the card writes; the card hides the line with the label's node.
-    static Node Line(string name, string art, out Label label)
-    {
-        label = Kit.Label("Amount", TextStyle.Name).Aligned(Anchor.Left).Sized(440, 56);
-        return Kit.Line(name, 12, Anchor.Left).Sized(520, 56).With(Kit.Icon(art, 52), label);
-    }
+    // A content line is the label that the card writes and hides, with its icon hanging to its left.
+    static Label Line(string name, string art, out Label label) =>
+        label = Kit.Label(name, TextStyle.Name).Aligned(Anchor.Left).Sized(440, 54).With(Kit.Icon(art, 50).Pinned(Anchor.Left, -36, 0));
 
     static Plate Portrait(string name) => Kit.Disc(name, Tone.Navigate, 70, Kit.Icon("icons/question", 44)).Inactive();
 
