@@ -82,5 +82,9 @@ public static class StartOrder
         FirstFrame<SkillManager, ZibspecialOfferManager>("the restore asks how many quests were claimed"),
         FirstFrame<QuestManager, ZibspecialOfferManager>("the restore asks how many quests were claimed"),
         FirstFrame<SkillManager, ZibspecialChestOfferManager>("it reads the deep water ever gained"),
+        Created<MonitorManager, GameShop_Screen>("its enable handler hides the navigator's cash texts"),
+        FirstFrame<SkillManager, Daily_Gift2Handler>("a running cooldown would show as over"),
+        FirstFrame<InnGameNoticeManager, HolidayAAAOfferV2Manager>("an offer's notice made before the load would be lost to it"),
+        FirstFrame<SkillManager, HolidayAAAOfferV2Manager>("the cards read the loaded items and fireworks"),
     ]);
 }

@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>Places the shop and its offers in the main scene.</summary>
+/// <summary>Places the shop's services and offers in the main scene; the screen itself is placed with the interface.</summary>
 public static class ShopArea
 {
     public static void Place(Stage stage)
@@ -9,5 +9,8 @@ public static class ShopArea
         VideoLayout.Place(stage);
         stage.Manage(new AAdsManager());
         OffersLayout.Place(stage);
+        WidgetsLayout.Place(stage);
+        VipLayout.Place(stage);
+        HolidayLayout.Place(stage);
     }
 }

@@ -7,7 +7,7 @@ public static class UiArea
     {
         PopupsLayout.Place(stage);
         NavigatorLayout.Place(stage);
-        PanelStandIns.Place(stage);
+        ShopScreenLayout.Place(stage);
         HeaderLayout.Place(stage);
         RedDotsLayout.Place(stage);
         NoticesLayout.Place(stage);

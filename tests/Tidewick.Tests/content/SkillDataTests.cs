@@ -75,6 +75,26 @@ public sealed class SkillDataTests : IDisposable
     });
 
     [Fact]
+    public void The_crew_is_hired_for_gems_each_with_a_face_and_texts_and_the_first_waits_for_the_quest_that_offers_him()
+    {
+        var crew = SkillManager.Instance.CrewMembers;
+        Assert.True(crew.Count >= 16);
+        Assert.Distinct(crew.Select(member => member.GetExtraInfo().Icon));
+        Assert.All(crew, member =>
+        {
+            var info = member.GetExtraInfo();
+            Assert.Equal(RES_Type.Gems, info.PurchaseWith);
+            Assert.NotNull(info.Icon);
+            Assert.All([info.TitleText, info.DescriptionText, info.MiscText], key => Assert.NotEqual(key.Id, key.Text));
+        });
+
+        // A member whose needs are met is offered at once, so the first must need something that a new player lacks.
+        var first = crew[0].GetExtraInfo();
+        Assert.False(first.Assign || first.IgnoreIGN);
+        Assert.True(first.RequiredDeepWaterLevel > SkillManager.Instance.DeepWaterSkill.CurrentLevel || first.RequiredFishingExperience > 0);
+    }
+
+    [Fact]
     public void The_first_steps_cost_what_the_tutorial_and_the_race_expect()
     {
         var skills = SkillManager.Instance;
@@ -101,6 +121,11 @@ public sealed class SkillDataTests : IDisposable
             * Math.Max(totals["FishValueSwipeMultiplier"], totals["FishValueBoatMultiplier"]) < int.MaxValue);
         Assert.All(["BoatCostReduction", "DeepWaterCostReduction", "TierSkillsPriceReduction"], kind => Assert.True(totals[kind] < 100));
         Assert.True(totals["SpawnCrabAfterSeconds"] <= 150);
+
+        // Only a firework circle deals firework damage to a boss; a rocket without one leaves its multiplier nothing to raise.
+        var rocket = BombFishingManager.Instance.newFireworkPrefab.Prototype.Node;
+        if (rocket.GetAllInChildren<BombCatcher>(includeInactive: true).Count == 0)
+            Assert.DoesNotContain(LevelledEffects, effect => effect.ChangeValue is Skills.FireworkBossDamageMultiplier);
     }
 
     [Fact]

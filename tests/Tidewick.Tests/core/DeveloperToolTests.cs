@@ -1,3 +1,5 @@
+using Notice = Tidewick.Game.InnGameNotice.IN_GAME_NOTIFY;
+
 namespace Tidewick.Tests;
 
 public class DeveloperToolTests
@@ -23,6 +25,29 @@ public class DeveloperToolTests
 
         Assert.True(AdsManager.instance.skipAd);
         Assert.False(game.Sees("GMPlane"));
+    }
+
+    [Fact]
+    public void The_panel_multiplies_cash_brings_a_cage_and_chests_and_lengthens_the_time_away_by_an_hour()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var ledger = RES_Manager.Instance;
+        game.Find("Overlay").AddChild(GMPlaneLayout.Build(DaravaduraExperienceHolder.Instance.totalBonusExp, spawner: null));
+        var cash = ledger.GetResourceAmount(RES_Type.Cash);
+
+        game.Tap("GMPlane/CashBtn");
+        Assert.Equal(cash * 10, ledger.GetResourceAmount(RES_Type.Cash));
+
+        foreach (var button in (string[])["LobsterBtn", "GemChestBtn", "CashChestBtn", "ChestBtn0", "ChestBtn1", "ChestBtn2", "ChestBtn3"])
+            game.Tap($"GMPlane/{button}");
+        Assert.Equal([1, 1, 1, 4], new[] { Notice.Lobster, Notice.GemChest, Notice.Package, Notice.ItemChest }
+            .Select(type => InnGameNoticeManager.Instance.GetActiveNotifications(type).Count));
+        Assert.Equal(
+            CChestBoxManager.Instance.availableChests.Select(chest => chest.Id), CChestBoxManager.Instance.ReceivedChests.Select(chest => chest.ChestId));
+
+        var away = OfflineTime_Manager.Instance.FullAFKTimeInSeconds;
+        game.Tap("GMPlane/OfflineBtn60");
+        Assert.InRange(OfflineTime_Manager.Instance.FullAFKTimeInSeconds - away, 3600, 3602);
     }
 
     [Fact]

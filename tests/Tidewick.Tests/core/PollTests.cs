@@ -43,6 +43,15 @@ public class PollTests
         Assert.Equal([(0, 0), (0, 1), (0, 2), (1, 4), (1, 5), (2, 7), (2, 8)], drawn);
     }
 
+    [Fact]
+    public void A_list_too_short_for_a_poll_is_an_error_that_names_its_file()
+    {
+        var two = """[{"topText":"poll_1_top","botText":"poll_1_bottom"},{"topText":"poll_2_top","botText":"poll_2_bottom"}]""";
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Content = ContentFolder.Locate().With("data/poll.json", two) });
+
+        Assert.Contains("data/poll.json", Assert.Throws<ContentException>(PollLayout.Build).Message);
+    }
+
     static string Answer(GameDriver game, string side)
     {
         game.WaitFor($"{side}/Choose", withinSeconds: 6);

@@ -27,6 +27,10 @@ public sealed class GemChestTests : IDisposable
 
         game.WatchVideo($"{Dialog}/Unlock");
         Assert.Equal("7", game.Find($"{Dialog}/Frame/Body/Showcase/Gems/Amount").Require<Label>().PlainText);
+
+        // The clapper of the video button stays on its own button, clear of the plain one beside it.
+        var (clapper, twice, take) = (game.Find($"{Dialog}/Double/Clapper").WorldRect, game.Find($"{Dialog}/Double").WorldRect, game.Find($"{Dialog}/Take").WorldRect);
+        Assert.True(clapper.Min.X >= twice.Min.X && clapper.Max.X <= twice.Max.X && !clapper.Overlaps(take), $"{clapper} against {twice} and {take}");
         game.WatchVideo($"{Dialog}/Double");
         Assert.Equal("14", game.Find($"{Dialog}/Frame/Body/Showcase/Gems/Amount").Require<Label>().PlainText);
         game.Tap($"{Dialog}/Claim");

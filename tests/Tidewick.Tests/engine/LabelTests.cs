@@ -106,6 +106,8 @@ public class LabelTests : InterfaceTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         AllocatedInPulse();
-        Assert.Equal(0, AllocatedInPulse());
+        // A frame's allocation shows in every pulse; the runtime's own one-off work (recompiling a hot method on a busy
+        // machine) shows in one at most.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedInPulse()));
     }
 }

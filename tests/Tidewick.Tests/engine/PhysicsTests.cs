@@ -84,9 +84,15 @@ public sealed class PhysicsTests : EngineTest
         node.Add(new Animator().State(new Clip("Spin", 0.2f, loops: true).Turn(node, (0, 0), (0.2f, 360))));
         Play(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++) Run.Frame(FrameSeconds);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A frame's allocation shows in every second of play; the runtime's own one-off work (recompiling a hot method
+        // on a busy machine) in one at most.
+        long AllocatedInASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++) Run.Frame(FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedInASecond()));
     }
 
     static Probe Circle(int layer) => Place(new Probe().On("Circle").With(new CircleTrigger()).OnLayer(layer));

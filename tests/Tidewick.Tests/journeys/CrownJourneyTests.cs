@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tidewick.Tests;
 
 /// <summary>A player's crown: levels from one big grant, nodes bought from their cards, and the tree reset for gems.</summary>
@@ -11,6 +13,8 @@ public sealed class CrownJourneyTests
     public void One_grant_climbs_several_levels_then_nodes_are_bought_and_the_reset_gives_back_a_fresh_launch()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
+        // Aboard from the start: otherwise the quit hands him out once enough has been caught, and the totals after the relaunch differ.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         var raised = new List<int>();
         Tree.OnCrownLevelIncreased += raised.Add;
 
@@ -71,5 +75,30 @@ public sealed class CrownJourneyTests
         Tree.ResetSkills();
 
         Assert.Equal(fresh, ProgressionFixture.AllTotals());
+    }
+
+    [Fact]
+    public void After_any_buying_resetting_and_prestige_the_totals_are_those_of_a_fresh_launch()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.CrownExp, 80000);
+        var count = Tree.SkillTreeSkills.Count;
+
+        // A step buys the next level of a node, resets the tree, or takes a prestige.
+        Gen.Int[0, count + 1].Array[1, 12].Sample(steps =>
+        {
+            foreach (var step in steps)
+            {
+                if (step < count) Tree.SkillTreeSkills[step].LevelUp(LLevelV2Change.LevelUp, forced: false);
+                else if (step == count) Tree.ResetSkills();
+                else DaravaduraExperienceHolder.Instance.Prestige();
+            }
+            // The first boat comes back once the player is at sea again, as it does at a launch.
+            if (SkillManager.Instance.TierSkill.CurrentLevel == 0) SkillManager.Instance.TierSkill.SetCurrentLevel(1, LLevelV2Change.LevelUp);
+            var totals = ProgressionFixture.AllTotals();
+            game.Relaunch();
+            var relaunched = ProgressionFixture.AllTotals();
+            Assert.Empty(totals.Where(total => relaunched[total.Key] != total.Value).Select(total => $"{total.Key} {total.Value} -> {relaunched[total.Key]}"));
+        }, iter: 30, threads: 1);
     }
 }

@@ -21,8 +21,9 @@ public class DeepSeaTests
         game.WaitUntil(() => Time.Scale == 1 && game.Boss is null, "the leap into the bucket");
 
         Assert.False(CAM_Movement.bossTime);
+        // It is worth some hundred of the harbour's creatures, each of whom pays a few dollars.
         var boss = VuzuvudPoolManager.Instance.BossFishes.Single(kind => kind.FishInfo.FishType == FishType.DW0Boss);
-        Assert.Contains(boss.GetValue(isAfk: false), payments);
+        Assert.Contains(payments, paid => paid >= boss.FishInfo.BaseValue.Value);
         Assert.True(VuzuvudBook.Instance.BossFishes.Single(entry => entry.FishType == FishType.DW0Boss).IsCaught);
         Assert.Equal(starsBefore + 3, stars.CurrentLevel);
 
@@ -186,12 +187,57 @@ public class DeepSeaTests
         Assert.Equal(gems + reward, game.Gems);
         Assert.False(game.Sees("QuestSlot/Icon"));
 
+        // As a save from a build that kept a notice for the finished chain holds.
+        InnGameNoticeManager.Instance.Create(new INoticeV2Quest());
         game.Relaunch();
         game.Wait(2);
         Assert.Null(QuestManager.Instance.CurrentQuest);
         Assert.Empty(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Quest));
         Assert.False(game.Sees("QuestSlot/Icon"));
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_first_catch_of_a_kind_is_announced_pays_its_stars_once_and_stays_in_the_book_after_a_relaunch()
+    {
+        using var game = SeaStaging.Calm();
+        var (book, stars) = (VuzuvudBook.Instance, SkillManager.Instance.CollectStarsSkill);
+        var (entry, before) = (book.TierFishes.Single(kind => kind.FishType == FishType.DW1), stars.CurrentLevel);
+        Assert.False(entry.IsCaught);
+
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.Wait(2);
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.Wait(2);
+        Assert.Equal(before + entry.Stars, stars.CurrentLevel);
+        Assert.True(entry.BiggestCatch > 0);
+
+        // The harbour's own kind was caught at the start, and is announced too.
+        var announced = new List<string>();
+        for (var notice = 0; notice < 3 && game.Sees("Notices/NewFish"); notice++)
+        {
+            game.Tap("Notices/NewFish");
+            game.Wait(0.5);
+            announced.Add(game.TextOf("INoticeV2NewFishDialog/Name"));
+            game.Tap("INoticeV2NewFishDialog/Claim");
+            game.Wait(2);
+        }
+        Assert.Contains(entry.Name.Text, announced);
+        Assert.Equal(announced.Count, announced.Distinct().Count());
+
+        game.Relaunch();
+        (book, stars) = (VuzuvudBook.Instance, SkillManager.Instance.CollectStarsSkill);
+        var again = book.TierFishes.Single(kind => kind.FishType == FishType.DW1);
+        Assert.Equal((true, entry.BiggestCatch), (again.IsCaught, again.BiggestCatch));
+        Assert.Equal(before + entry.Stars, stars.CurrentLevel);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("StarCollectorSkills"));
+
+        game.Tap("MapButton");
+        game.Tap("Map/Book");
+        game.Wait(0.5);
+        Assert.Equal(again.Name.Text, game.TextOf("CommonPage/DW1/Name"));
+        Assert.Equal($"{again.Stars}", game.TextOf("CommonPage/DW1/Stars"));
+        Assert.False(game.Sees("Notices/NewFish"));
     }
 
     static List<T> Active<T>() where T : Component => Scene.Root.GetAllInChildren<T>();

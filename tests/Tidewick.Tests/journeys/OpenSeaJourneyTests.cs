@@ -72,6 +72,8 @@ public class OpenSeaJourneyTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         SkillCatalogue.Get("CrabPatrol").LevelUpForFree();
+        // The night watch earns the time away, whatever the dice have caught by then.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         game.Wait(180, frameSeconds: 0.25f);
         var cage = (INoticeV2Crab)InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab).Single();
 

@@ -108,4 +108,21 @@ public class CrewTests
             game.Tap("DialogCanvas/Shade");
         }
     }
+
+    [Fact]
+    public void The_crew_by_the_sea_shrinks_from_the_tenth_hand_and_empties_with_a_reset()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var list = Scene.Root.GetInChildren<UIActiveCrewMembersList>(includeInactive: true)!;
+        foreach (var member in Skills.CrewMembers.Take(9)) member.Raise(1);
+        Assert.Equal((9, 1f), (list.uiItems.Count, list.Node.LocalScale.X));
+        Skills.CrewMembers[9].Raise(1);
+        Assert.Equal((10, 0.7f), (list.uiItems.Count, list.Node.LocalScale.X));
+
+        game.Tap("CrewToggle");
+        Assert.False(game.Sees("Crew/Entries/NewCrew"));
+        Skills.ResetCrewMembers();
+        game.Frame();
+        Assert.Equal((0, 1f), (list.uiItems.Count, list.Node.LocalScale.X));
+    }
 }

@@ -62,6 +62,34 @@ public class ItemScreenTests
         Assert.False(game.Sees("SelectBlocker"));
     }
 
+    [Theory]
+    [InlineData(0, 0, false, "0/1", false)]
+    [InlineData(1, 0, true, "1/1", true)]
+    [InlineData(1, 1, true, "1/2", false)]
+    [InlineData(5, 10, true, "Max", false)]
+    public void A_tile_shows_whether_the_item_is_owned_its_cards_and_whether_it_can_level(int cards, int level, bool owned, string label, bool arrow)
+    {
+        using var game = Start();
+        Harpoon.CurrentLevel = level;
+        Harpoon.ChangeItemAmount(cards, RES_ChangeReason.ForTesting);
+        OpenItems(game);
+        var tile = TileOf(Harpoon);
+        Assert.Equal((owned, label, arrow), (tile.icon.Color == Color.White, tile.currentAndMaxAmountLabel.PlainText, tile.lvlUpObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_chest_page_tells_what_each_chest_may_hold()
+    {
+        using var game = Start();
+        OpenItems(game);
+        game.Tap("ChestInfo");
+        var infos = game.FindAll("UIItemBoxInfoDialog/Chest/Info").ConvertAll(node => node.Require<Label>().PlainText);
+        Assert.Equal(ChestCatalogue.All.Count, infos.Count);
+        Assert.All(ChestCatalogue.All.Zip(infos), pair => Assert.Equal(
+            $"Up to {pair.First.MaxItemAmount} cards. Rare: {pair.First.MinRare} to {pair.First.MaxRare}, {pair.First.RareChance}% chance. " +
+            $"Epic: {pair.First.MinEpic} to {pair.First.MaxEpic}, {pair.First.EpicChance}% chance.", pair.Second));
+    }
+
     // Two quits at the dialog used to bring a weapon still at level 0 to the equip step, with every button dead.
     [Theory]
     [InlineData(0, new[] { 1, 2, 3, 4 })]

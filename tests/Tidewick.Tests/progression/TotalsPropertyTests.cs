@@ -5,7 +5,7 @@ namespace Tidewick.Tests;
 
 public class TotalsPropertyTests
 {
-    enum Move { BuyUpgrade, BuyBoat, Hire, UpgradeCrew, LevelItem, Equip, Unequip, Prestige }
+    enum Move { BuyUpgrade, BuyBoat, Hire, UpgradeCrew, LevelItem, Equip, Unequip, Prestige, BuyNode, ResetTree }
 
     static readonly Gen<(Move Move, int Pick)[]> Plays = Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 1000]).Array[1, 40];
 
@@ -57,6 +57,13 @@ public class TotalsPropertyTests
             case Move.Prestige:
                 DaravaduraExperienceHolder.Instance.Prestige();
                 Buy(skills.TierSkill, RES_Type.Cash);
+                break;
+            case Move.BuyNode:
+                var open = skills.SkillTreeSkills.Where(node => node.GetExtraInfo().HasFulfilledDependency && !node.IsMaxLevel).ToList();
+                if (open.Count > 0) Buy(open[pick % open.Count], RES_Type.SkillPoints);
+                break;
+            case Move.ResetTree:
+                SkillTreeManager.Instance.ResetSkills();
                 break;
         }
     }

@@ -83,6 +83,35 @@ public class OpenSeaTests
         Assert.Contains(Swimmers(), fish => fish.FishInfo.FishType == FishType.Special6);
     }
 
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(8f)]
+    public void Every_rare_creature_swims_in_from_out_of_sight_and_leaves_it_wholly_at_any_zoom(float zoom)
+    {
+        using var game = Calm();
+        CAM_Movement.Instance.ZoomTo(zoom, 0.1f);
+        game.Wait(0.5);
+        var specials = Run.Get<ZibspecialFishSpawner>();
+        FishType[] kinds = [FishType.Special1, FishType.Special2, FishType.Special3, FishType.Special5, FishType.Special6, FishType.Special9, FishType.Special10, FishType.Special11];
+        foreach (var kind in kinds)
+        {
+            specials.fishToSpawn = kind;
+            specials.Spawn();
+            var fish = Assert.Single(Swimmers());
+            Assert.False(InSight(fish), $"{kind} pops up in view");
+            var wasSeen = false;
+            for (var frame = 0; frame < 900 && fish.IsSwimming; frame++)
+            {
+                var seen = InSight(fish);
+                game.Frame(0.1f);
+                Assert.False(seen && !fish.IsSwimming, $"{kind} vanishes in view");
+                wasSeen |= seen;
+            }
+            Assert.True(wasSeen, $"{kind} never came into view");
+            Swimmers().ForEach(VuzuvudPoolManager.Instance.ReturnFish);
+        }
+    }
+
     [Fact]
     public void A_gull_is_caught_only_with_the_ability_counts_and_is_worth_five_times_more_at_each_depth()
     {

@@ -38,6 +38,14 @@ static class SeaStaging
         return fish;
     }
 
+    /// <summary>Any part of its shape, not only its middle. Gulls fly above the water and have tests of their own.</summary>
+    public static bool InSight(VuzuvudBehaviour fish)
+    {
+        if (fish is BIRD_Behaviour) return false;
+        var shape = fish.underSurfaceFish.Require<SwimmingShape>();
+        return Rect.Around(Vector2.Zero, shape.Size).Transformed(shape.Node.WorldMatrix).Overlaps(Camera.Main.Bounds);
+    }
+
     public static Vector2 InView(Vector2 world) => Camera.Main.WorldToView(world.WithZ());
 
     /// <summary>A list that grows by the kind of each creature that is collected from now on.</summary>

@@ -31,14 +31,6 @@ public class SwimmingTests
         Assert.Contains(Swimmers(), fish => fish.HasGiantism);
     }
 
-    // Any part of its shape, not only its middle. Gulls fly above the water and have tests of their own.
-    static bool InSight(VuzuvudBehaviour fish)
-    {
-        if (fish is BIRD_Behaviour) return false;
-        var shape = fish.underSurfaceFish.Require<SwimmingShape>();
-        return Rect.Around(Vector2.Zero, shape.Size).Transformed(shape.Node.WorldMatrix).Overlaps(Camera.Main.Bounds);
-    }
-
     [Theory]
     [InlineData(0, 2, new[] { 17, 50, 33 })]
     [InlineData(50, 2, new[] { 0, 50, 50 })]

@@ -13,7 +13,7 @@ static class CrownGallery
         game.Wait(2);
         gallery.Shoot(game, "crown-button", settleSeconds: 0.2);
 
-        game.Give(RES_Type.CrownExp, 3000);
+        game.Give(RES_Type.CrownExp, 60000);
         game.Tap("CrownButton/Body");
         gallery.Shoot(game, "crown-tree");
 
@@ -29,6 +29,11 @@ static class CrownGallery
         game.Tap("Milestones/Strip/Markers/Milestone");
         gallery.Shoot(game, "crown-milestone-card", settleSeconds: 0.5);
         game.Tap("CardCatcher");
+
+        foreach (var name in new[] { "MarketCharm", "SharpTongue", "QuickFingers", "CriticalEye", "CriticalBlow" }) game.BuyTreeNode(name, name == "MarketCharm" ? 1 : 2);
+        game.BuyTreeNode("RoyalMarket");
+        game.ScrollTo("Tree/Nodes/KingsTithe");
+        gallery.Shoot(game, "crown-tree-deep", settleSeconds: 0.5);
 
         game.Give(RES_Type.Gems, 200);
         game.Tap("UISkillTreeDialog/Frame/Body/Reset");

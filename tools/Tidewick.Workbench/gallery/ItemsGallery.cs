@@ -41,6 +41,9 @@ static class ItemsGallery
         game.Tap("UIEquipmentDialog/Equip");
         gallery.Shoot(game, "items-swap");
         game.Tap("SelectBlocker");
+        game.Tap("ChestInfo");
+        gallery.Shoot(game, "items-chest-info");
+        game.Tap("UIItemBoxInfoDialog/Frame/Close");
         game.Tap("UpgradeDialogHolder/Close");
         gallery.Shoot(game, "items-header");
     }

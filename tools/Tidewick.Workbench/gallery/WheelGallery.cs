@@ -9,6 +9,7 @@ static class WheelGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         game.Tap("ShopButton");
         game.Wait(1);
+        game.ScrollTo("SpinWheel");
         gallery.Shoot(game, "wheel-shop", settleSeconds: 0.5);
         game.Tap("SpinWheel/Spin");
         gallery.Shoot(game, "wheel-spinning", settleSeconds: 0.8);

@@ -13,9 +13,13 @@ public static class PollLayout
         var window = meter.Node.AddChild(new Mask { Radius = 18 }.On("Window").Stretched(Plate.InkWidth));
         meter.Bar.Stretched().Node.SetParent(window.Node, keepWorld: false);
 
+        var questions = Content.Data<List<ThisAndThat.ThisOrOrThatQuestion>>(Questions);
+        if (questions.Count < ThisAndThat.Rounds)
+            throw new ContentException(Questions, null, $"a poll asks {ThisAndThat.Rounds} questions, and there are only {questions.Count}");
+
         var poll = new ThisAndThat
         {
-            thisOrThatQuestions = Content.Data<List<ThisAndThat.ThisOrOrThatQuestion>>(Questions),
+            thisOrThatQuestions = questions,
             top = Side("Top", Tone.Reward, 240, out var topButton),
             bot = Side("Bottom", Tone.Gem, -440, out var bottomButton),
             progressMeter = meter.Bar.Node,

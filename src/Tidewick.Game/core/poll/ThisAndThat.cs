@@ -3,7 +3,10 @@ namespace Tidewick.Game;
 /// <summary>A poll of three this-or-that questions and a closing one. It starts whenever it is shown, and hides itself at the end.</summary>
 public sealed class ThisAndThat : Component
 {
-    const int Rounds = 3, MostAskedInOrder = 4;
+    /// <summary>The questions of a poll before its closing one.</summary>
+    public const int Rounds = 3;
+
+    const int MostAskedInOrder = 4;
     const float ProgressStep = 0.334f;
 
     // In seconds.

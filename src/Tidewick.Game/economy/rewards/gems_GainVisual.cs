@@ -28,8 +28,8 @@ public sealed class gems_GainVisual : Component, ISaveGate
 
     protected override void OnCreate() => Run.Publish(this);
 
-    // Gems already claimed are not lost with the window: what is still flying lands now.
-    protected override void OnQuit()
+    // Gems already claimed are not lost with a minimise or the window: what is still flying lands before the pause saves.
+    protected override void OnBeforeSuspend()
     {
         foreach (var flight in inFlight.ToList()) flight.Land();
     }

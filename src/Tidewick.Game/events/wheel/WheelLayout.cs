@@ -64,9 +64,7 @@ public static class WheelLayout
             Kit.Text("Title", "wheel_title", TextStyle.Heading).Sized(RowWidth - 80, 80).Docked(Anchor.Top, 0, -20),
             frame, spin, audio.On("SpinSound"));
 
-        var shop = stage.Find<GameShop_Screen>();
-        shop.Host(wheelRow);
-        wheelRow.Node.SetAsFirstSibling();
+        stage.Find<GameShop_Screen>().wheel.AddChild(wheelRow.Node);
 
         // The shop's way back is its own; it is hidden while the wheel turns.
         stage.Wire(() =>

@@ -81,14 +81,13 @@ public static class CrewLayout
                     .Holding(Kit.Text("Caption", "crew_hire", TextStyle.Tag).Pinned(Anchor.Top, 0, 2)),
                 Kit.Button("Activate", Tone.Reward, 300, 140).As(out var activate).Holding(
                     Kit.Icon("icons/lightning", 80).Pinned(Anchor.Left, 44),
-                    Kit.Text("Caption", "crew_activate", TextStyle.Button).Stretched(80, 0, 0, 0)),
+                    Kit.Text("Caption", "crew_activate", TextStyle.Button).Stretched(80, 0, 0, 0))
+                    .With(Kit.Icon("icons/sparkle", 64).Named("Ready").Pinned(Anchor.TopRight, -8, -8).As(out var ready)),
                 Kit.Button("Upgrade", Tone.Confirm, 440, 140).As(out var upgradeButton).Holding(
                     Kit.Label("Next", TextStyle.Tag).Pinned(Anchor.Top, 0, 2).Sized(400, 40).As(out var upgradeLabel),
                     Kit.Icon("icons/gem", 56).Named("gem").Pinned(Anchor.Left, 40, -10).As(out var gem),
-                    Kit.Label("Caption", TextStyle.Button).Stretched(70, 30, 0, 0).As(out var upgradeText))),
-            Kit.Icon("icons/lightning", 72).Pinned(Anchor.BottomLeft, 80, 200).Named("Ready").As(out var ready));
+                    Kit.Label("Caption", TextStyle.Button).Stretched(70, 30, 0, 0).As(out var upgradeText))));
         unlockPrice.Stretched(0, 30, 0, 0);
-        upgradeLabel.Showing("crew_upgrade");
 
         // The rest covers the portrait from the foot up, within its circle.
         var portrait = Kit.Disc("Portrait", Tone.Gem, PortraitSize).With(

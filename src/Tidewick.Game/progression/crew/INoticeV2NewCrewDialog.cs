@@ -91,7 +91,7 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
 
         if (info.HasLevelUpDependency) (upgrade.Text, upgradeLabel.Text) = (new TextKey("NewCrewDialogText_1").Text, "");
         else if (skill.IsMaxLevel) (upgrade.Text, upgradeLabel.Text) = (new TextKey("NewCrewDialogText_2").Text, "");
-        else upgrade.Text = new TextKey("equipment_top").Format($"{skill.CostForNextLevelUp}");
+        else (upgrade.Text, upgradeLabel.Text) = (new TextKey("equipment_top").Format($"{skill.CostForNextLevelUp}"), new TextKey("crew_upgrade").Text);
         upgradeCurrency.SetActive(!skill.IsMaxLevel && !info.HasLevelUpDependency);
 
         var ready = !skill.IsOnCooldown;

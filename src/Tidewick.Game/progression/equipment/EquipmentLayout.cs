@@ -20,10 +20,14 @@ public static class EquipmentLayout
         blocker.Face.Alpha = 0.9f;
         var bag = new GridLayout { CellSize = cell, Spacing = new(Gap), Columns = (int)Columns, Align = Anchor.TopLeft, FitHeight = true }
             .On("Bag").Across(1, TileHeight).With(blocker);
+        var chestInfo = ChestInfo(stage);
         var list = Kit.List("ItemsList",
             Kit.Text("EquippedCaption", "item_equipped", TextStyle.Heading).Aligned(Anchor.Left).Sized(PageWidth, 64),
             Kit.Row("EquippedPlaces", PageWidth, TileHeight + 2 * Gap, equipped.Stretched(Gap)),
-            Kit.Text("BagCaption", "item_bag", TextStyle.Heading).Aligned(Anchor.Left).Sized(PageWidth, 64),
+            Kit.Group("BagHeading",
+                Kit.Text("BagCaption", "item_bag", TextStyle.Heading).Aligned(Anchor.Left).Stretched(0, 0, 140, 0),
+                Kit.RoundButton("ChestInfo", "icons/info", Tone.Navigate, Kit.TouchSize, chestInfo.Open).Pinned(Anchor.Right, -Kit.TouchSize / 2))
+                .Sized(PageWidth, Kit.TouchSize + 8),
             bag);
         var finger = Kit.Finger(180).Inactive();
         var grid = list.Node.Add(new UIItemGrid
@@ -48,6 +52,21 @@ public static class EquipmentLayout
         var slots = Enumerable.Range(0, 4).Select(_ => Kit.Disc("Slot", Tone.Plain, 84, Kit.Icon(picture: null, 70)).Node).ToList();
         stage.EquippedSlot.With(Kit.Pill("EquippedItems", 420, 96, Kit.Line("Slots", spacing: 12).Stretched().With(slots))
             .Stretched().With(new MainHeaderItemHolder { itemSlots = slots }));
+    }
+
+    /// <summary>What each item chest may hold.</summary>
+    static UIItemBoxInfoDialog ChestInfo(Stage stage)
+    {
+        const float RowHeight = 210, IconSize = 170, TextLeft = IconSize + 40;
+        var chests = ChestCatalogue.All;
+        List<Label> labels = [.. chests.Select(_ => Kit.Label("Info", TextStyle.Note).Aligned(Anchor.Left).Sized(Inner - TextLeft - 24, 120))];
+        var rows = chests.Zip(labels, (chest, label) => Kit.Row("Chest", Inner, RowHeight,
+            Kit.Icon(chest.Icon, IconSize).Named("Picture").Pinned(Anchor.Left, 20 + IconSize / 2),
+            Kit.Text("Name", chest.ChestName, TextStyle.Name).Aligned(Anchor.Left).Sized(Inner - TextLeft - 24, 60).Docked(Anchor.TopLeft, TextLeft, -14),
+            label.Docked(Anchor.BottomLeft, TextLeft, 14))).ToList();
+        var height = 2 * Kit.Margin + DialogFrame.BandHeight + chests.Count * (RowHeight + Kit.Gap);
+        var frame = Kit.Dialog("Frame", "item_chest_info_title", Tone.Navigate, DialogWidth, height, Kit.Column("Chests").Stretched().With(rows));
+        return stage.Popup(frame, new UIItemBoxInfoDialog { chests = chests, infoLabels = labels });
     }
 
     static UIEquipmentItem Tile()
@@ -149,6 +168,7 @@ public static class EquipmentLayout
             LVupLableCanvasGroup = gems.Require<CanvasGroup>(),
             upgradeLableCanvasGroup = wanted.Require<CanvasGroup>(),
             richStringColor = "<color=#ff6b57>{0}</color>",
+            rarityColors = [Palette.Green, Palette.Sky, Palette.Plum],
         });
         upgrade.OnClick += dialog.Upgrade;
         equip.OnClick += dialog.EquipOrUnequip;

@@ -119,7 +119,7 @@ public static class SkillTreeLayout
         var cost = Kit.Price("icons/skill_point", TextStyle.Tag).Sized(120, 46).Named("Cost").As(out var price);
         var costHolder = new Plate { Radius = 9999, Outline = 0 }.On("CostHolder").Sized(116, 46).Pinned(Anchor.Bottom, 0, -14)
             .With(cost.Stretched());
-        var levelHolder = new Plate { Radius = 9999 }.On("LevelHolder").Sized(120, 48).Pinned(Anchor.Top, 0, 12)
+        var levelHolder = new Plate { Radius = 9999 }.On("LevelHolder").Sized(112, 46).Pinned(Anchor.Top, 0, -2)
             .With(Kit.Label("Level", TextStyle.Tag).Stretched(8, 0, 8, 0).As(out var levelLabel));
         var unlock = Kit.Disc("Unlock", Tone.Confirm, 52, Kit.Icon("icons/plus", 32)).Pinned(Anchor.TopRight, -4, -4);
         var sparks = new Particles
@@ -152,7 +152,7 @@ public static class SkillTreeLayout
             mask = round,
         };
         node.With(shadow, bottom, top, costHolder, levelHolder, unlock, sparks, behaviour);
-        node.Clickable(behaviour.PeekSkill);
+        Brightening(node.Clickable(behaviour.PeekSkill), top);
         return behaviour;
     }
 
@@ -190,6 +190,15 @@ public static class SkillTreeLayout
         var pointer = Pointer().Turned(180).At(0, -96);
         return new LimitPeekDialog { titleLabel = title, attributeLabel = Template.Of(EffectLabel), attributeLines = lines, edgeTransform = pointer.Node }
             .On("RewardCard").With(pointer, card);
+    }
+
+    // Lifts a part under the pointer and sinks it when pressed, as the kit's buttons do.
+    static void Brightening(Button button, Node part)
+    {
+        button.OnEnter += () => part.Scaled(1.06f);
+        button.OnExit += () => part.Scaled(1);
+        button.OnDown += () => part.Scaled(0.96f);
+        button.OnUp += () => part.Scaled(button.IsHovered ? 1.06f : 1);
     }
 
     static Label EffectLabel() => Kit.Label("Line", TextStyle.Value).Sized(560, 46);
@@ -231,7 +240,7 @@ public static class SkillTreeLayout
             reachedLabelColor = ReachedLabelColor,
             crownReachedColor = CrownReachedColor,
         }.On("Milestone").Sized(MarkerWidth, 226).With(badge, bannerHolder);
-        marker.Node.Clickable(marker.ButtonPeekLimit);
+        Brightening(marker.Node.Clickable(marker.ButtonPeekLimit), background.Node);
         return marker;
     }
 

@@ -29,6 +29,9 @@ public sealed class Quest(string name)
     public int Goal => data.Goal;
     public QuestGoalType GoalType => data.GoalType;
     public bool IsLifetime => GoalType == QuestGoalType.Lifetime;
+
+    /// <summary>A lifetime goal that counts only what is gained after the quest has begun.</summary>
+    public bool RestartAfterCompletion => data.RestartAfterCompletion;
     public TextKey Title => data.Title;
 
     /// <summary>Its text takes the goal.</summary>
@@ -43,7 +46,7 @@ public sealed class Quest(string name)
     {
         _ when skill.GetExtraInfo().CacheCurrentLevelAsBigInteger => (int)Math.Min(skill.CurrentLevelAsLong, int.MaxValue),
         { IsLifetime: false } => skill.CurrentLevel,
-        _ => skill.LifetimeLevel - (data.RestartAfterCompletion ? cachedPreviousActivationLevel : 0),
+        _ => skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0),
     };
 
     public bool IsCompleted => Progress >= Goal;

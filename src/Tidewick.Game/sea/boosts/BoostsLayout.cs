@@ -1,8 +1,8 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Places the boosts: rush time, gold and heart fishing and the two item boosts, with the shop's rows that sell rush time,
-/// gold fishing and the power-ups.
+/// Places the boosts: rush time, gold and heart fishing, the boss and the two item boosts, with the shop's rows that sell
+/// rush time, gold fishing, the boss and the power-ups.
 /// </summary>
 public static class BoostsLayout
 {
@@ -42,6 +42,18 @@ public static class BoostsLayout
             amountAndDurationLabel = goldText,
         }).With(goldAudio);
 
+        var bossRow = BoostRow("BossBoost", "boosts/boss", "boss_boost_title", VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID, out var bossBlocker, out var bossLeft, out var bossCost, out var bossText);
+        bossText.Showing("boss_boost_text");
+        shop.Host(bossRow);
+        stage.Manage(new BoostSpawnBossHandler
+        {
+            spawnBossSkill = SkillCatalogue.Get("BoostSpawnBoss"),
+            buyBlocker = bossBlocker,
+            timeLeft = bossLeft,
+            bossFishSpawner = stage.Find<BigBossSpawner>(),
+            gemCost = bossCost,
+        });
+
         var heartAudio = new AudioSource { Clip = Sounds.Get("boosts/heart") };
         stage.Manage(new HeartFishingHandler { heartFishingSkill = SkillCatalogue.Get("HeartFishing"), audioSource = heartAudio }).With(heartAudio);
         stage.Manage(new VuzuvudValueFishHandler { bigFishHookItem = ItemCatalogue.Get("GoldenHook") });
@@ -70,7 +82,9 @@ public static class BoostsLayout
 
     static void Buy(string good) => RES_Manager.Instance.OnItemBuy(good, (result, _) =>
     {
-        if (result == PurchaseResult.InsufficientFunds) PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems();
+        if (result == PurchaseResult.InsufficientFunds)
+            PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems(
+                Math.Max(1, VuzuvudStoreAssets.COST_OF_BOOSTS - (int)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems)));
     });
 
     static Plate PowerUpRow(Skill skill, string art)

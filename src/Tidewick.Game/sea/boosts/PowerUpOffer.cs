@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Tidewick.Game;
 
@@ -25,7 +26,8 @@ public sealed class PowerUpOffer : Component
         if (powerUp.IsMaxLevel) return;
         // The ledger takes the gems when it hears of the level.
         if (!SkillManager.Instance.CanSkillBeLeveledUp(powerUp) || !powerUp.TryLevelUp())
-            PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems();
+            PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems(
+                (int)BigInteger.Max(1, powerUp.CostForNextLevelUp - RES_Manager.Instance.GetResourceAmount(RES_Type.Gems)));
     }
 
     void Show(Skill skill, LLevelV2Change change)

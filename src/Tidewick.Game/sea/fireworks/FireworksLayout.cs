@@ -231,7 +231,7 @@ public static class FireworksLayout
         {
             leftRockets = [l0.Node, l1.Node],
             rightRockets = [r0.Node, r1.Node],
-            adButton = watch.Node.Add(new ADDIncreaseBonusButton { AdButton = watch }),
+            adButton = AdvertButtonLayout.Dress(watch),
             receiveAmountFromAdLbl = offer,
             rocketsFromAdsLbl = allowance,
         };

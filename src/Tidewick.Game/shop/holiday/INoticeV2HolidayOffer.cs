@@ -1,10 +1,11 @@
 namespace Tidewick.Game;
 
-// STAND-IN: the holiday offers add Offer, and take ignType from it.
-/// <summary>A holiday offer, under the type of notice that the offer names.</summary>
-public sealed class INoticeV2HolidayOffer : InnGameNotice
+/// <summary>A holiday offer, under the type of notice that the offer names. It never outlasts the run.</summary>
+public sealed class INoticeV2HolidayOffer(HolidayAAAOfferV2 offer) : InnGameNotice
 {
-    public IN_GAME_NOTIFY ignType { get; set; } = IN_GAME_NOTIFY.HolidayOffer;
+    public HolidayAAAOfferV2 Offer { get; } = offer;
+
+    public IN_GAME_NOTIFY ignType { get; set; } = offer.IGNToUse;
 
     public override IN_GAME_NOTIFY Type => ignType;
     public override bool IsClearable => true;

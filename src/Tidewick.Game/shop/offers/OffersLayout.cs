@@ -1,7 +1,7 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Places the special offers: their manager, the four notices with their dialogs, the shop's offer cards under the wheel, and
+/// Places the special offers: their manager, the four notices with their dialogs, the shop's offer cards ahead of the holiday ones, and
 /// the month's chest. Sizes are view units.
 /// </summary>
 public static class OffersLayout
@@ -15,11 +15,9 @@ public static class OffersLayout
 
         var offers = new VerticalLayout { Spacing = Kit.Gap, FitHeight = true }.On("SpecialOffers").Sized(CardWidth, 0);
         var marker = new Node("OffersEnd").Sized(CardWidth, 0);
-        offers.Node.With(Kit.Text("Heading", "shop_offers_heading", TextStyle.Heading).Aligned(Anchor.Left).Sized(CardWidth, 80).With(new OffersHeading()), marker);
-        var shop = stage.Find<GameShop_Screen>();
-        shop.Host(offers);
-        // Just under the wheel, which takes the top of the list.
-        stage.Wire(() => offers.Node.SiblingIndex = 1);
+        offers.Node.With(marker);
+        // The heading stands over the holiday offers too, which come after these.
+        stage.Find<GameShop_Screen>().offers.With(ShopScreenLayout.Heading("OffersHeading", "shop_offers_heading").With(new OffersHeading()), offers);
         offers.Node.Add(new UISpecial_OfferList
         {
             noviceSpecialOffer = Template.Of(() => Card("Novice", "icons/backpack", Tone.Confirm)),

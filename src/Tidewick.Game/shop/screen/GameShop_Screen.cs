@@ -1,93 +1,162 @@
 namespace Tidewick.Game;
 
-// STAND-IN: a plain list that features put their rows in, and what the navigator, the quest dialog and the fireworks need.
-/// <summary>The shop panel.</summary>
+/// <summary>
+/// The shop panel: one list of sections, from the wheel at the top to the gem packs at the foot. On entry it scrolls to what
+/// was asked for; it points at the fireworks, bounces the gem packs, and sends a player who cannot pay to the help for gems.
+/// </summary>
 public sealed class GameShop_Screen : Component
 {
     const float FingerSeconds = 3, PackPunch = 0.3f, PackPunchSeconds = 0.2f, PackStagger = 0.1f;
 
-    readonly List<Node> gemPacks = [];
-    Node? pendingTarget, fireworkRow;
-    Action? pendingAction;
+    readonly List<Node> gemPacksToBounceIfNotEnoughtGems = [];
+    Node? target;
+    Action? action;
 
     public static GameShop_Screen Instance => Run.Get<GameShop_Screen>();
 
-    /// <summary>The rows of the shop, top to bottom.</summary>
-    public required ScrollView list { get; init; }
+    public required ScrollView scrollRect { get; init; }
 
+    /// <summary>The top of the list, kept for the wheel.</summary>
+    public required Node wheel { get; init; }
+
+    /// <summary>Where the boosts, power-ups and fireworks go.</summary>
+    public required Node goods { get; init; }
+
+    /// <summary>The holiday and special offers, between the goods and the gift packs.</summary>
+    public required Node offers { get; init; }
+
+    /// <summary>Added to the scroll when an item is brought into view, so that it does not sit under the title.</summary>
+    public float FreeGemY { get; init; }
+
+    public Node? fireWork { get; private set; }
+    public Node? fireworkFing { get; private set; }
+
+    /// <summary>The quest dialog's finger, over whatever the quest asks for.</summary>
     public Node? finger { get; set; }
 
-    /// <summary>Puts a row at the foot of the list.</summary>
+    /// <summary>The free gem tile, scrolled to on entry while it can be claimed.</summary>
+    public Node? freeGem { get; set; }
+
+    /// <summary>Set by <see cref="SetTop"/>: entering no longer scrolls to the free gem, until the player goes back to the sea.</summary>
+    public bool fingAni { get; private set; }
+
+    public IReadOnlyList<Node> GemPacks => gemPacksToBounceIfNotEnoughtGems;
+
+    /// <summary>Puts a row at the foot of the goods.</summary>
     public T Host<T>(T row) where T : INodePart
     {
-        list.Content.AddChild(row.Node);
+        goods.AddChild(row.Node);
         return row;
     }
 
-    /// <summary>The row that <see cref="GoToFireWork"/> shows, with its pointing finger.</summary>
+    /// <summary>The row that <see cref="GoToFireWork"/> shows, with its pointing finger, which hides itself after a while.</summary>
     public void HostFireworks(INodePart row, Node pointer)
     {
-        (fireworkRow, finger) = (Host(row).Node, pointer);
+        (fireWork, fireworkFing) = (Host(row).Node, pointer);
         pointer.SetActive(false);
     }
 
-    /// <summary>The rows that <see cref="AnimateToGemPack"/> bounces.</summary>
-    public void HostGemPack(INodePart row) => gemPacks.Add(Host(row).Node);
+    /// <summary>A row that <see cref="AnimateToGemPack"/> bounces.</summary>
+    public void AddGemPack(Node pack) => gemPacksToBounceIfNotEnoughtGems.Add(pack);
 
-    public void SetTop() => list.VerticalPosition = 1;
+    /// <summary>The navigator calls this as it enters the shop.</summary>
+    public void Homing()
+    {
+        // Already here: the panel is in place, and parking it would leave it below the screen with nothing to bring it back.
+        if (!MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop)) Node.At(0, MonitorManager.rectY);
+        if (target is not null)
+        {
+            ShowItem(target);
+            action?.Invoke();
+            (target, action) = (null, null);
+        }
+        else if (!fingAni && freeGem is not null && Run.Find<FoodTimeManager>() is { freeGemGet: true }) ShowItem(freeGem);
+    }
 
-    /// <summary>Shows the row and runs the action the next time the shop is entered.</summary>
-    public void setGo(Node target, Action? action) => (pendingTarget, pendingAction) = (target, action);
+    /// <summary>Scrolls the list so that the item stands at its top.</summary>
+    public void ShowItem(Node item)
+    {
+        scrollRect.Content.Get<Layout>()?.Rebuild();
+        scrollRect.StopMovement();
+        scrollRect.VerticalPosition = 1;
+        var content = scrollRect.Content;
+        // World units on the canvas, brought back to the list's own.
+        var below = (content.WorldRect.Max.Y - item.WorldRect.Max.Y) * content.Size.Y / content.WorldRect.Height;
+        content.AnchoredPosition = content.AnchoredPosition with { Y = content.AnchoredPosition.Y + below + FreeGemY };
+    }
+
+    /// <summary>For the next entry: the item to show, and what to do then.</summary>
+    public void setGo(Node target, Action? action) => (this.target, this.action) = (target, action);
 
     public void GoToFireWork()
     {
-        if (fireworkRow is null) return;
-        setGo(fireworkRow, () =>
-        {
-            finger?.SetActive(true);
-            this.RunAfterDelay(FingerSeconds, () => finger?.SetActive(false));
-        });
-        if (MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop)) Arrive();
+        if (fireWork is null) return;
+        (target, action) = (fireWork, null);
+        Homing();
+        fireworkFing?.SetActive(true);
+        this.RunAfterDelay(FingerSeconds, () => fireworkFing?.SetActive(false));
+    }
+
+    public void GoToScreen(Action? callback)
+    {
+        MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Shop, callback);
+        scrollRect.VerticalPosition = 1;
+    }
+
+    /// <summary>The back button.</summary>
+    public void ReturnMain()
+    {
+        MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Main);
+        fingAni = false;
+    }
+
+    public void SetTop()
+    {
+        scrollRect.NormalizedPosition = Vector2.One;
+        fingAni = true;
     }
 
     /// <summary>Only in the shop: the gem packs come into view and bounce one after another.</summary>
     public void AnimateToGemPack()
     {
         if (!MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop)) return;
-        list.VerticalPosition = 0;
-        for (var i = 0; i < gemPacks.Count; i++)
+        scrollRect.VerticalPosition = 0;
+        for (var i = 0; i < gemPacksToBounceIfNotEnoughtGems.Count; i++)
         {
-            var pack = gemPacks[i];
-            pack.KillTweens(complete: true);
-            pack.PunchScale(PackPunch, PackPunchSeconds, vibrato: 10, elasticity: 1).Delay(PackStagger * i);
+            var pack = gemPacksToBounceIfNotEnoughtGems[i];
+            pack.PunchScale(PackPunch * pack.LocalScale, PackPunchSeconds, vibrato: 10, elasticity: 1).Delay((i + 1) * PackStagger);
         }
     }
 
-    /// <summary>Parks the panel below the screen, ready to slide in.</summary>
-    public void Homing()
+    public void AnimateGemPacksIfPressedUnlockCrewNotAvailable(UIUnlockCrewMember? button)
     {
-        if (!MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop)) Node.At(0, MonitorManager.rectY);
-        Arrive();
+        var price = (long)SkillManager.Instance.UnlockCrewMemberSkill.CostForCurrentLevelUp;
+        if (button is not null && SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count > 0
+            && RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) < price) HelpWithGems();
+    }
+
+    public void AnimateGemPacksIfPressedBoostIsNotAffordable(PurchaseItemButton? button)
+    {
+        if (button is not null && !RES_Manager.StoreManager.CanAfford(button.Id)) HelpWithGems();
+    }
+
+    public void AnimateGemPacksIfPressedItemBoxIsNotAffordable(UIGameShopChestItem? button)
+    {
+        if (button is not null && RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) < button.itemChest.CostToPurchase) HelpWithGems();
     }
 
     protected override void OnCreate() => Run.Publish(this);
+
+    protected override void OnFirstFrame() => scrollRect.Content.AnchoredPosition = scrollRect.Content.AnchoredPosition with { Y = 0 };
 
     protected override void OnEnable() => MonitorManager.Instance.displayCashText = false;
 
     protected override void OnDisable() => MonitorManager.Instance.displayCashText = true;
 
-    void Arrive()
+    protected override void OnDestroy()
     {
-        if (pendingTarget is null) return;
-        // The row that is pointed at comes to the top of the list, or as near as the list goes.
-        list.VerticalPosition = 1;
-        if (list.Content.Get<Layout>() is { Enabled: true } layout) layout.Rebuild();
-        var (view, row) = (list.Viewport.WorldRect, pendingTarget.WorldRect);
-        var unitsPerWorld = list.Viewport.Rect.Size.Y / view.Size.Y;
-        list.Content.AnchoredPosition += new Vector2(0, (view.Max.Y - row.Max.Y) * unitsPerWorld);
-        list.VerticalPosition = Math.Clamp(list.VerticalPosition, 0, 1);
-        var action = pendingAction;
-        (pendingTarget, pendingAction) = (null, null);
-        action?.Invoke();
+        foreach (var pack in gemPacksToBounceIfNotEnoughtGems) pack.KillTweens();
     }
+
+    static void HelpWithGems() => HelperV2Manager._Ins.OpenViewForType(panel_type.Gem);
 }

@@ -1,29 +1,51 @@
 namespace Tidewick.Game;
 
-// STAND-IN: buys and punches; the first-purchase badge of the gem packs comes with the shop.
-/// <summary>Buys one store item when its button is clicked. What the item gives is its handler's business.</summary>
+/// <summary>The shop's button that buys one store item: a gem pack, or a good priced in gems. A gem pack's badge says its first purchase counts double.</summary>
 public sealed class PurchaseItemButton : Component
 {
+    const float PunchSeconds = 0.5f;
+
     public required string id { get; init; }
 
-    /// <summary>Punched at each click.</summary>
+    public string Id => id;
+
     public IReadOnlyList<Node> transformToTween { get; init; } = [];
 
-    public string Id => id;
+    /// <summary>Shown until the pack's first purchase.</summary>
+    public Node? firstCharge { get; init; }
+
+    /// <summary>Shows the badge until the pack has been bought once, and then stops listening.</summary>
+    public void Refest()
+    {
+        if (firstCharge is null) return;
+        var charged = EEEncryptedV2PlayerPrefs.GetString(RES_Manager.FirstChargeKey + id, "false") == "true";
+        firstCharge.SetActive(!charged);
+        if (charged) VIPUserManager.Instance.firstChargeRefresh -= Refest;
+    }
 
     public void OnClicked()
     {
         foreach (var part in transformToTween)
         {
             part.KillTweens(complete: true);
-            part.PunchScale(new Vector3(0.05f, 0.1f, 0), 0.5f, vibrato: 10, elasticity: 1);
+            part.PunchScale(new Vector3(0.05f, 0.1f, 0), PunchSeconds, vibrato: 10, elasticity: 1);
         }
-        if (RES_Manager.Instance.IsMarketItem(id)) UIIAPLoading.Instance.Show();
-        RES_Manager.Instance.OnItemBuy(id, (_, _) => UIIAPLoading.Instance.Hide());
+        var ledger = RES_Manager.Instance;
+        if (ledger.IsMarketItem(id)) UIIAPLoading.Instance.Show();
+        // Granting is the ledger's for a pack, and the boost's own handler's for a good.
+        ledger.OnItemBuy(id, (_, _) => UIIAPLoading.Instance.Hide());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (firstCharge is null) return;
+        Refest();
+        VIPUserManager.Instance.firstChargeRefresh += Refest;
     }
 
     protected override void OnDestroy()
     {
         foreach (var part in transformToTween) part.KillTweens();
+        if (Run.Find<VIPUserManager>() is { } vip) vip.firstChargeRefresh -= Refest;
     }
 }

@@ -13,10 +13,6 @@ public static class HeaderLayout
         var plus = Kit.IconButton("AddGems", "icons/plus", Tone.Confirm, Kit.TouchSize).Docked(Anchor.Right);
         stage.Wire(() => stage.GemSlot.With(plus));
 
-        // STAND-IN: the shop places the real popup.
-        stage.Popup(Kit.Dialog("Frame", "screen_shop", Tone.Gem, 800, 600, Kit.Showcase(Tone.Gem, 736, 400, Kit.Icon("icons/gem_pile", 280))),
-            new NotEnoughGemsDialog());
-
         stage.Manage(new UIMainHeader { dwLvlProgressMeter = UIMeterBigInteger.Of(meter), btnGemBuy = plus, dwLvlIconsHolder = holder });
     }
 }

@@ -28,7 +28,7 @@ public static class NavigatorLayout
         var map = CornerButton("icons/map", "screen_map", analytics.NavigationButton, () => navigator.GoToScreen(MonitorManager.Screen.Map));
         var shop = CornerButton("icons/shop", "screen_shop", analytics.HarborButton, () => navigator.GoToScreen(MonitorManager.Screen.Shop));
         stage.MapButtonSlot.With(map.With(new UIMapMenuBadge { Button = map, badgeNumbericon = BadgeOn(map) }));
-        stage.ShopButtonSlot.With(shop.With(new UIGameShopMenuBadge { Button = shop, badgeNumbericon = BadgeOn(shop) }));
+        stage.ShopButtonSlot.With(shop.With(new UIGameShopMenuBadge { Button = shop, badgeNumbericon = BadgeOn(shop), freeSpinSkill = SkillCatalogue.Get("FreeSpin") }));
 
         stage.Overlay.With(EdgeStars());
     }

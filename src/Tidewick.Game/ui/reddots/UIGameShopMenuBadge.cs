@@ -5,8 +5,8 @@ public sealed class UIGameShopMenuBadge() : MenuBadge(MonitorManager.Screen.Shop
 {
     public static UIGameShopMenuBadge instance => Run.Get<UIGameShopMenuBadge>();
 
-    // STAND-IN: the spin wheel's layout sets this, in stage.Wire.
-    public Skill? freeSpinSkill { get; set; }
+    /// <summary>A free spin of the wheel is news.</summary>
+    public required Skill freeSpinSkill { get; init; }
 
     protected override void OnCreate()
     {
@@ -16,7 +16,7 @@ public sealed class UIGameShopMenuBadge() : MenuBadge(MonitorManager.Screen.Shop
 
     protected override void OnFirstFrame()
     {
-        freeSpinSkill?.OnSkillLevelUp += (skill, _) => LightIf(skill.CurrentLevel > 0, "SkillLevelUp");
+        freeSpinSkill.OnSkillLevelUp += (skill, _) => LightIf(skill.CurrentLevel > 0, "SkillLevelUp");
         Begin(lit: ZibspecialOfferManager.Instance.IsAnySpecialOfferActive);
     }
 

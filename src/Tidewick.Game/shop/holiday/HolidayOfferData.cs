@@ -1,0 +1,25 @@
+namespace Tidewick.Game;
+
+/// <summary>One holiday offer, as written in content/data/holiday_offers.json.</summary>
+/// <param name="Card">Names the offer in the saved records.</param>
+/// <param name="ItemId">With a product behind it the offer costs money; otherwise <paramref name="GemCost"/>.</param>
+/// <param name="Fireworks">A card of fireworks, in place of gems and items.</param>
+public sealed record HolidayOfferData(
+    string Card, string ItemId, InnGameNotice.IN_GAME_NOTIFY Notice, HolidayOfferData.Dates Window, TextKey Title, Picture Picture,
+    int GemCost = 0, bool Multiple = false, int Gems = 0, IReadOnlyList<HolidayOfferData.Stack>? Items = null, int Fireworks = 0)
+{
+    const string File = "data/holiday_offers.json";
+
+    /// <summary>Read afresh for each run, as the offers name its items.</summary>
+    public static IReadOnlyList<HolidayOfferData> All => Content.Data<List<HolidayOfferData>>(File);
+
+    /// <summary>A whole month, or so many days from a day of a month.</summary>
+    public sealed record Dates(int Month, int Day = 0, int Days = 0)
+    {
+        public HolidayAAAOfferV2Availability Build() => Days > 0
+            ? new DayAndMonthAvailability { dayOfMonth = Day, monthOfYear = Month, durationInSeconds = Days * 86400f }
+            : new MonthAvailability { monthOfYear = Month };
+    }
+
+    public sealed record Stack(Item Item, int Amount);
+}

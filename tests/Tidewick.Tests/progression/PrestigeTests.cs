@@ -1,0 +1,59 @@
+namespace Tidewick.Tests;
+
+/// <summary>The sums of the fishing experience on offer, which are done in single precision and truncated at each step.</summary>
+public class PrestigeTests
+{
+    [Theory]
+    [InlineData(1000, 0f, 0, 9)]
+    [InlineData(1000, 0.5f, 0, 13)]
+    [InlineData(0, 0f, 5, 5)]
+    [InlineData(1000, 0f, 5, 14)]
+    public void The_pending_experience_adds_the_daily_catch_after_the_factors(int collected, float multiplier, int dailyCatch, long pending)
+    {
+        using var game = SeaStaging.Calm();
+        var holder = DaravaduraExperienceHolder.Instance;
+        SeaStaging.Set<Skills.FishingExperienceGain>(1);
+        SeaStaging.Set<Skills.FishingExperienceGainMultiplier>(multiplier);
+        holder.totalCollectedFishes.SetCurrentLevel(collected, LLevelV2Change.LevelUpFree);
+        holder.dailyCatchFishingExp.SetCurrentLevel(dailyCatch, LLevelV2Change.LevelUpFree);
+
+        Assert.Equal(pending, holder.TotalFishingExp);
+        Assert.Equal($"{pending}", holder.toBeCollectedFishingXP.Text);
+    }
+
+    [Theory]
+    [InlineData(250, 0, 250)]
+    [InlineData(53, 0, 52)]
+    [InlineData(53, 5300, 1)]
+    public void The_improvement_is_measured_against_at_least_a_hundred(long gained, long before, float percent) =>
+        Assert.Equal(percent, DaravaduraExperienceHolder.Improvement(gained, before));
+
+    [Fact]
+    public void A_claim_with_nothing_pending_only_says_so_and_a_claim_asked_for_again_while_it_plays_pays_once()
+    {
+        using var game = SeaStaging.Calm();
+        var holder = DaravaduraExperienceHolder.Instance;
+        holder.totalCollectedFishes.SetCurrentLevel(0, LLevelV2Change.LevelUpFree);
+        game.Tap("MapButton");
+        game.Tap("Prestige/Claim");
+        Assert.False(holder.isInfo);
+        Assert.Contains(game.VisibleLabels(), label => label.Text == new TextKey("Zib_attributed_text51").Text);
+
+        holder.totalCollectedFishes.SetCurrentLevel(1000, LLevelV2Change.LevelUpFree);
+        var prestiges = new List<long>();
+        holder.OnCollectedFishingExp += (gained, _) => prestiges.Add(gained);
+        game.Tap("Prestige/Claim");
+        game.Tap("Prestige/Claim");
+
+        // The flash covers the button, but the tutorial's own button over the panel claims too.
+        game.Wait(0.5);
+        holder.Claim();
+        game.Wait(1.5);
+        holder.Claim();
+        game.Wait(3);
+
+        Assert.Equal([holder.toCollectFishingExp], prestiges);
+        Assert.True(prestiges[0] > 0);
+        Assert.Equal(1, SkillManager.Instance.TierSkill.CurrentLevel);
+    }
+}

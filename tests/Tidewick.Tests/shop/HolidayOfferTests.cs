@@ -1,0 +1,147 @@
+namespace Tidewick.Tests;
+
+/// <summary>Holiday offers through their dates: the winter one runs over New Year, from 20 December to the start of 19 January.</summary>
+public sealed class HolidayOfferTests
+{
+    const string Winter = "winter_offer";
+
+    static HolidayAAAOfferV2Manager Manager => HolidayAAAOfferV2Manager.Instance;
+    static HolidayAAAOfferV2 Offer(string card) => Manager.offers.Single(offer => offer.Id == card);
+
+    /// <summary>Whether the card is in the shop.</summary>
+    static bool Sold(string card) => Manager.InstantiatedOffers.Keys.Any(offer => offer.Id == card);
+
+    static int Notices(InnGameNotice.IN_GAME_NOTIFY type) => InnGameNoticeManager.Instance.GetActiveNotifications(type).Count;
+
+    static GameOptions At(int year, int month, int day, int hour = 10) => new() { Date = new DateTimeOffset(year, month, day, hour, 0, 0, TimeSpan.Zero) };
+
+    [Fact]
+    public void The_winter_offer_opens_is_bought_in_its_notice_stays_bought_over_new_year_and_comes_back_next_winter()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 12, 19, 20));
+        Assert.False(Sold(Winter));
+        Assert.False(Manager.IsAnyOffersActive());
+
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Wait(0.2);
+        Assert.True(Sold(Winter));
+        Assert.Equal(1, Notices(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer));
+
+        var gems = game.Gems;
+        var cards = 0;
+        ItemCatalogue.Get("StormLantern").OnItemAmountChanged += (_, now, before, _) => cards += now - before;
+        game.OpenNotice(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer);
+        game.Tap("INoticeV2HolidayOfferDialog/winter_offer/Buy");
+        Assert.True(UIIAPLoading.Instance.IsShown);
+        game.ConfirmPurchase();
+        game.Wait(1);
+        Assert.False(UIIAPLoading.Instance.IsShown);
+        Assert.Equal((gems + 600, 5), (game.Gems, cards));
+        Assert.False(Sold(Winter));
+        Assert.Equal(0, Notices(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer));
+
+        // New Year's Eve, and the tenth of January: still bought.
+        game.Relaunch(after: TimeSpan.FromDays(11));
+        Assert.False(Sold(Winter));
+        game.Relaunch(after: TimeSpan.FromDays(10));
+        Assert.Equal(2028, Clock.Now.Year);
+        Assert.False(Sold(Winter));
+        Assert.True(Manager.IsBought(Offer("winter_offer")));
+
+        // Over, and forgotten, so that next winter sells it again with a notice of its own.
+        game.Relaunch(after: TimeSpan.FromDays(10));
+        Assert.False(Manager.IsBought(Offer("winter_offer")) || Manager.IsAnyOffersActive());
+        game.Relaunch(after: TimeSpan.FromDays(335));
+        Assert.True(Sold(Winter));
+        Assert.Equal(1, Notices(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer));
+    }
+
+    [Fact]
+    public void A_relaunch_in_the_window_brings_back_the_card_without_a_notice_and_a_window_that_closed_meanwhile_forgets_the_start()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2028, 2, 10));
+        Assert.True(Sold("valentine_offer"));
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        Assert.True(Sold("valentine_offer"));
+        Assert.Equal(0, Notices(InnGameNotice.IN_GAME_NOTIFY.ValentineOffer));
+
+        // It closed while the game was not running: next February brings its notice again.
+        game.Relaunch(after: TimeSpan.FromDays(60));
+        Assert.False(Manager.IsStarted(Offer("valentine_offer")));
+        game.Relaunch(after: TimeSpan.FromDays(300));
+        Assert.Equal(1, Notices(InnGameNotice.IN_GAME_NOTIFY.ValentineOffer));
+    }
+
+    [Fact]
+    public void An_offer_for_gems_is_bought_as_often_as_wanted_and_a_shortage_bounces_the_gem_packs()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 7, 3));
+        game.Give(RES_Type.Gems, 170 - game.Gems);
+        var fireworks = game.Fireworks;
+        game.OpenShop();
+        game.Tap("Offers/summer_fireworks/Buy");
+        game.Tap("RocketsBought/Backdrop");
+        game.Tap("Offers/summer_fireworks/Buy");
+        game.Wait(0.5);
+        Assert.Equal((10, fireworks + 30), (game.Gems, game.Fireworks));
+        Assert.True(Sold("summer_fireworks"));
+
+        game.Tap("RocketsBought/Backdrop");
+        game.Tap("Offers/summer_fireworks/Buy");
+        game.Wait(1);
+        Assert.Equal((10, fireworks + 30), (game.Gems, game.Fireworks));
+        Assert.True(game.Sees("GemPacks/40gem"));
+    }
+
+    [Fact]
+    public void Two_offers_at_once_each_end_their_own_notice()
+    {
+        // The summer fireworks run from the first to the start of the eighth of July, with a notice of their own.
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 6, 30, 23));
+        var extra = new HolidayAAAOfferV2
+        {
+            ItemId = "tarnwhelk.holiday_offer_2",
+            Availability = new MonthAvailability { monthOfYear = 7 },
+            BehaviourToInstantiate = Offer("valentine_offer").BehaviourToInstantiate,
+            ignToUse = InnGameNotice.IN_GAME_NOTIFY.ValentineOffer,
+        };
+        game.Find("Managers").With(extra.On("LateOffer").With(extra.Availability!));
+        ((List<HolidayAAAOfferV2>)Manager.offers).Add(extra);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Wait(0.2);
+        Assert.Equal((1, 1), (Notices(InnGameNotice.IN_GAME_NOTIFY.FourthJulyOffer), Notices(InnGameNotice.IN_GAME_NOTIFY.ValentineOffer)));
+
+        // The earlier offer ends; the later one's notice stays.
+        game.Clock.Advance(TimeSpan.FromDays(7));
+        game.Wait(0.5);
+        Assert.False(Sold("summer_fireworks"));
+        Assert.Equal((0, 1), (Notices(InnGameNotice.IN_GAME_NOTIFY.FourthJulyOffer), Notices(InnGameNotice.IN_GAME_NOTIFY.ValentineOffer)));
+    }
+
+    [Fact]
+    public void A_run_without_trusted_time_keeps_what_was_bought()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2028, 4, 10));
+        game.Give(RES_Type.Gems, 10);
+        game.OpenShop();
+        game.Tap("Offers/easter_offer/Buy");
+        game.ConfirmPurchase();
+        game.Wait(0.5);
+        Assert.True(Manager.IsBought(Offer("easter_offer")));
+
+        var online = game.Options;
+        game.Options = online.WithSetting("useLocalTime", false).WithSetting("timeEndpoints", new[] { "http://dead.test/" }) with { Http = new Offline() };
+        game.Relaunch(after: TimeSpan.FromHours(1));
+        Assert.False(TimeManager.Instance.KnowsRealTime);
+        game.Options = online;
+        game.Relaunch(after: TimeSpan.FromHours(1));
+
+        Assert.True(Manager.IsBought(Offer("easter_offer")));
+        Assert.False(Sold("easter_offer"));
+    }
+
+    sealed class Offline : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => throw new HttpRequestException("No route");
+    }
+}
