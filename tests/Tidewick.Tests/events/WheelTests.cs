@@ -216,6 +216,23 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_floating_turntable_touched_by_a_drag_opens_its_dialog_whose_plain_way_out_shows_only_the_day_s_first_time()
+    {
+        var pickup = game.Float(kind => kind.ign is INotifyTurntableChest);
+        game.DragThrough(pickup.Node);
+        game.Wait(0.6);
+        Assert.True(game.Sees($"{Turntable}/Watch"));
+        Assert.True(game.Sees("Notices/Turntable"));
+        Assert.True(game.Sees($"{Turntable}/Open"));
+
+        game.Tap("DialogCanvas/Shade");
+        game.Wait(1);
+        game.Tap("Notices/Turntable");
+        game.Wait(0.6);
+        Assert.False(game.Sees($"{Turntable}/Open"));
+    }
+
+    [Fact]
     public void A_turntable_sent_back_to_its_icon_keeps_its_reward_over_a_relaunch()
     {
         SetSpins(0);
