@@ -85,10 +85,10 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(0, spun);
         Assert.Equal(crown, CrownWorth());
 
-        game.WatchVideo(Spin);
+        game.WaitForVideo();
+        game.SpinWheel();
         Assert.Equal(1, spun);
         Assert.Equal(crown + 100, CrownWorth());
-        game.Wait(3);
         Assert.False(Wheel.IsSpinning);
     }
 
