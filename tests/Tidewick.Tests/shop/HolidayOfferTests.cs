@@ -140,6 +140,64 @@ public sealed class HolidayOfferTests
         Assert.False(Sold("easter_offer"));
     }
 
+    [Fact]
+    public void The_holly_pack_shows_its_contents_and_brings_its_crew_member_both_stacks_gems_and_crown_experience()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 12, 5));
+        var fizz = SkillCatalogue.Get("Fizz");
+        var (level, gems, crown) = (fizz.CurrentLevel, game.Gems, game.CrownExperience);
+        var (lanterns, hats) = (ItemCatalogue.Get("StormLantern").CurrentItemAmount, ItemCatalogue.Get("StrawHat").CurrentItemAmount);
+        game.OpenShop();
+        game.Wait(0.2);
+        Assert.Equal(("x4", "x6", "400"), (game.TextOf("Offers/holly_pack/Contents/StormLantern/Amount"),
+            game.TextOf("Offers/holly_pack/Contents/StrawHat/Amount"), game.TextOf("Offers/holly_pack/Contents/Gems/Amount")));
+
+        Assert.Equal("USD7.99", game.TextOf("Offers/holly_pack/Buy/Price"));
+        game.Tap("Offers/holly_pack/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1);
+        Assert.Equal(level + 1, fizz.CurrentLevel);
+        Assert.Equal((lanterns + 4, hats + 6), (ItemCatalogue.Get("StormLantern").CurrentItemAmount, ItemCatalogue.Get("StrawHat").CurrentItemAmount));
+        Assert.Equal((gems + 400, crown + 3000), (game.Gems, game.CrownExperience));
+        Assert.True(Manager.IsBought(Offer("holly_pack")));
+    }
+
+    [Fact]
+    public void A_plain_card_prices_money_at_its_fixed_text_counts_down_and_grants_its_consumable()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 12, 20, 12));
+        var (gems, fireworks, crown) = (game.Gems, game.Fireworks, game.CrownExperience);
+        game.OpenShop();
+        game.Wait(0.2);
+        Assert.Equal(StdOfferContent.MarketPriceText, game.TextOf("Offers/winter_offer/Buy/Price"));
+        Assert.Equal("x10", game.TextOf("Offers/winter_offer/Contents/Consumable/Amount"));
+        Assert.Equal($"{new TextKey("giftPackage_Text_1").Text}600 ", game.TextOf("Offers/winter_offer/Contents/Gems/Amount"));
+        Assert.Equal("29d 11h", game.TextOf("Offers/winter_offer/ExpiresIn"));
+        game.Clock.Advance(TimeSpan.FromDays(29));
+        game.Wait(0.2);
+        Assert.Equal("11h 59m", game.TextOf("Offers/winter_offer/ExpiresIn"));
+
+        game.Tap("Offers/winter_offer/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1);
+        Assert.Equal((gems + 600, fireworks + 10, crown + 3000), (game.Gems, game.Fireworks, game.CrownExperience));
+    }
+
+    [Fact]
+    public void A_plain_card_with_nothing_but_its_placement_grants_only_its_gems_and_crown_experience()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2028, 4, 10));
+        var card = new StdOfferContent { id = "bare", gemAmountInOffer = 0, iapPlacement = PurchaseIAP_Placement.SpecialOffer_EasterOffer };
+        game.Find("Managers").Add(card);
+        card.Init(Offer("easter_offer"), null);
+        var crew = SkillManager.Instance.CrewMembers.Sum(member => member.CurrentLevel);
+        var items = ItemCatalogue.All.Sum(item => item.CurrentItemAmount);
+        var (gems, fireworks, crown) = (game.Gems, game.Fireworks, game.CrownExperience);
+        card.OnBought();
+        Assert.Equal((gems, fireworks, crown + 3000), (game.Gems, game.Fireworks, game.CrownExperience));
+        Assert.Equal((crew, items), (SkillManager.Instance.CrewMembers.Sum(member => member.CurrentLevel), ItemCatalogue.All.Sum(item => item.CurrentItemAmount)));
+    }
+
     sealed class Offline : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => throw new HttpRequestException("No route");

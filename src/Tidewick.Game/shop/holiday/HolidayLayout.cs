@@ -55,9 +55,12 @@ public static class HolidayLayout
 
     static AudioSource Chime() => new() { Clip = Sounds.Get("shop/holiday") };
 
-    static ITemplate<HolidayAAAOfferV2Behaviour> CardOf(Stage stage, HolidayOfferData data) => data.Fireworks > 0
-        ? Template.Of<HolidayAAAOfferV2Behaviour>(() => FireworksCard(stage, data))
-        : Template.Of<HolidayAAAOfferV2Behaviour>(() => StandardCard(data));
+    static ITemplate<HolidayAAAOfferV2Behaviour> CardOf(Stage stage, HolidayOfferData data) => data switch
+    {
+        { Fireworks: > 0 } => Template.Of<HolidayAAAOfferV2Behaviour>(() => FireworksCard(stage, data)),
+        { Christmas: true } => Template.Of<HolidayAAAOfferV2Behaviour>(() => ChristmasCard(data)),
+        _ => Template.Of<HolidayAAAOfferV2Behaviour>(() => StandardCard(data)),
+    };
 
     static Plate Frame(HolidayOfferData data, INodePart price, out KitButton buy, params IEnumerable<INodePart?> contents)
     {
@@ -75,9 +78,69 @@ public static class HolidayLayout
     {
         var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
         var items = data.Items ?? [];
+        if (items.Count > 2) throw new ContentException("data/holiday_offers.json", data.Card, "a card holds at most two stacks of items");
+        var (first, second) = (items.ElementAtOrDefault(0), items.ElementAtOrDefault(1));
+        Image? crew = null, image1 = null, image2 = null;
+        Label? amount1 = null, amount2 = null, consumable = null;
         var card = Frame(data, price, out var buy,
-            [Amount("Gems", Art.Get("icons/gem"), data.Gems), .. items.Select(stack => Amount(stack.Item.Name, stack.Item.Icon, stack.Amount))]);
-        var content = new StdOfferContent { id = data.Card, gemAmountInOffer = data.Gems, itemsInOffer = [.. items.Select(stack => (stack.Item, stack.Amount))], costLbl = cost };
+            Cell("Gems", Art.Get("icons/gem"), out _, out var gems, 200),
+            data.Crew is null ? null : Cell(data.Crew.Name, null, out crew, out _),
+            first is null ? null : Cell(first.Item.Name, null, out image1, out amount1),
+            second is null ? null : Cell(second.Item.Name, null, out image2, out amount2),
+            data.Consumable is null ? null : Cell("Consumable", data.Consumable.Icon, out _, out consumable));
+        card.Node.With(Kit.Label("ExpiresIn", TextStyle.Tag).Aligned(Anchor.Centre).Sized(300, 50).Pinned(Anchor.BottomLeft, 160, 40).As(out var expires));
+        var content = new StdOfferContent
+        {
+            id = data.Card,
+            gemAmountInOffer = data.Gems,
+            crewMemberInOffer = data.Crew,
+            itemInOffer1 = first?.Item,
+            itemInOffer1Amount = first?.Amount ?? 0,
+            itemInOffer2 = second?.Item,
+            itemInOffer2Amount = second?.Amount ?? 0,
+            iapPlacement = data.Placement,
+            consumableInOffer = data.Consumable,
+            costLbl = cost,
+            gemAmountLbl = gems,
+            item1AmountLbl = amount1,
+            item2AmountLbl = amount2,
+            consumableAmountLbl = consumable,
+            expireLbl = expires,
+            crewImage = crew,
+            item1Image = image1,
+            item2Image = image2,
+        };
+        buy.OnClick += content.Buy;
+        return card.Node.Add(content);
+    }
+
+    static ZEzavaChristmasactivityOfferContent ChristmasCard(HolidayOfferData data)
+    {
+        var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
+        if (data is not { Crew: { } member, Items: [var first, var second] })
+            throw new ContentException("data/holiday_offers.json", data.Card, "a Christmas card needs its crew member and two stacks of items");
+        var card = Frame(data, price, out var buy,
+            Cell(member.Name, null, out var crew, out _),
+            Cell(first.Item.Name, null, out var image1, out var amount1),
+            Cell(second.Item.Name, null, out var image2, out var amount2),
+            Cell("Gems", Art.Get("icons/gem"), out _, out var gems));
+        var content = new ZEzavaChristmasactivityOfferContent
+        {
+            id = data.Card,
+            crewMemberInOffer = member,
+            itemInOffer1 = first.Item,
+            itemInOffer1Amount = first.Amount,
+            itemInOffer2 = second.Item,
+            itemInOffer2Amount = second.Amount,
+            gemAmountInOffer = data.Gems,
+            costLbl = cost,
+            gemAmountLbl = gems,
+            item1AmountLbl = amount1,
+            item2AmountLbl = amount2,
+            crewImage = crew,
+            item1Image = image1,
+            item2Image = image2,
+        };
         buy.OnClick += content.Buy;
         return card.Node.Add(content);
     }
@@ -85,12 +148,12 @@ public static class HolidayLayout
     static BombForGemsOfferContent FireworksCard(Stage stage, HolidayOfferData data)
     {
         var price = Kit.PriceButton("Buy", "icons/gem", out var cost, Tone.Gem);
-        var card = Frame(data, price, out var buy, Amount("Fireworks", Art.Get("icons/firework"), data.Fireworks).As(out var amount));
+        var card = Frame(data, price, out var buy, Cell("Fireworks", Art.Get("icons/firework"), out _, out var fireworkAmount));
         var content = new BombForGemsOfferContent
         {
             id = data.Card,
             fireworkConsumableToGrant = BombFishingManager.Instance.firework,
-            fireworkAmountLbl = amount.GetInChildren<Label>()!,
+            fireworkAmountLbl = fireworkAmount,
             gemCostAmountLbl = cost.Amount,
             rocketItemPurchaseTween = stage.Find<RocketItemPurchaseConfirmTween>(),
             fireworkAmount = data.Fireworks,
@@ -99,7 +162,8 @@ public static class HolidayLayout
         return card.Node.Add(content);
     }
 
-    static Node Amount(string name, Picture? art, int amount) => Kit.Group(name,
-        Kit.Icon(art, 80).At(0, 16),
-        Kit.Label("Amount", TextStyle.Tag, $"x{amount.ToString(CultureInfo.InvariantCulture)}").Sized(110, 44).At(0, -44)).Sized(110, 120);
+    /// <summary>One thing in the card: its icon, which the card may fill in, over its amount.</summary>
+    static Node Cell(string name, Picture? art, out Image icon, out Label amount, float width = 110) => Kit.Group(name,
+        Kit.Icon(art, 80).At(0, 16).As(out icon),
+        Kit.Label("Amount", TextStyle.Tag).Sized(width, 44).At(0, -44).As(out amount)).Sized(width, 120);
 }

@@ -4,9 +4,12 @@ namespace Tidewick.Game;
 /// <param name="Card">Names the offer in the saved records.</param>
 /// <param name="ItemId">With a product behind it the offer costs money; otherwise <paramref name="GemCost"/>.</param>
 /// <param name="Fireworks">A card of fireworks, in place of gems and items.</param>
+/// <param name="Christmas">The Christmas card, which needs its crew member and both stacks of items.</param>
+/// <param name="Placement">Where a plain card's crown experience is paid from.</param>
 public sealed record HolidayOfferData(
     string Card, string ItemId, InnGameNotice.IN_GAME_NOTIFY Notice, HolidayOfferData.Dates Window, TextKey Title, Picture Picture,
-    int GemCost = 0, bool Multiple = false, int Gems = 0, IReadOnlyList<HolidayOfferData.Stack>? Items = null, int Fireworks = 0)
+    int GemCost = 0, bool Multiple = false, int Gems = 0, IReadOnlyList<HolidayOfferData.Stack>? Items = null, int Fireworks = 0,
+    Skill? Crew = null, GrantedConsum? Consumable = null, PurchaseIAP_Placement Placement = PurchaseIAP_Placement.None, bool Christmas = false)
 {
     const string File = "data/holiday_offers.json";
 
