@@ -7,5 +7,6 @@ public static class EventsArea
     {
         DailyCatchLayout.Place(stage);
         stage.Manage(new LotteryManager());
+        WheelLayout.Place(stage);
     }
 }
