@@ -8,5 +8,6 @@ public static class EventsArea
         DailyCatchLayout.Place(stage);
         FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
+        WheelLayout.Place(stage);
     }
 }

@@ -74,6 +74,9 @@ public sealed class HelpPanelTests : IDisposable
         game.TakeHelp(goToType.shop_itembox);
         Assert.Equal(1, moves);
         Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop));
+        // The shop has scrolled to its chests, and a hand points at them.
+        Assert.True(GameDriver.IsVisible(SeaportBoxHolderReferencer.Instance.Node));
+        Assert.True(GameDriver.IsVisible(Help.shop_itemboxHandAnima), $"{Help.shop_itemboxHandAnima.Path} {Help.shop_itemboxHandAnima.ActiveInHierarchy} {GameDriver.PointOf(Help.shop_itemboxHandAnima)}");
     }
 
     [Fact]

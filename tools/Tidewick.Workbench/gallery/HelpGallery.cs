@@ -30,9 +30,10 @@ static class HelpGallery
         game.Tap(game.Find("ItemsList").GetAllInChildren<UIEquipmentItem>().First(tile => tile.Item == item).Node);
         game.Tap("UIEquipmentDialog/Upgrade");
         gallery.Shoot(game, "help-cards");
-        game.Tap("HelpPanel/Close");
-        game.Tap("UIEquipmentDialog/Frame/Close");
-        game.Tap("UpgradeDialogHolder/Close");
+        game.TakeHelp(goToType.shop_itembox);
+        gallery.Shoot(game, "help-hand-chests", settleSeconds: 0.3);
+        game.Tap("Shop/Back");
+        game.Wait(0.8);
 
         foreach (var (topic, name) in new[] { (panel_type.BOSS, "help-boss"), (panel_type.ADTicket, "help-tickets") })
         {

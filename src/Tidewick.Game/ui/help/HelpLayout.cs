@@ -79,5 +79,6 @@ public static class HelpLayout
         return row.Node.Add(new HelperV2PlaneGoToViewItem { goToBt = go, titleText = caption, picture = picture });
     }
 
-    static Node Hand(float degrees) => Kit.Finger(degrees).With(new HelpHand()).Inactive();
+    // It may hang in a list of rows, without taking a place among them.
+    static Node Hand(float degrees) => Kit.Finger(degrees).With(new HelpHand(), new LayoutElement { Ignore = true }).Inactive();
 }

@@ -63,7 +63,9 @@ public sealed class HelperV2Manager : Component
                 if (boxes is not null)
                 {
                     GameShop_Screen.Instance.setGo(boxes.Node, null);
-                    boxes.Node.AddChild(shop_itemboxHandAnima.Pinned(Anchor.Top, 0, 60));
+                    // Over the price of the first box.
+                    var first = boxes.Node.GetInChildren<UIGameShopChestItem>(includeInactive: true)?.Node ?? boxes.Node;
+                    first.AddChild(shop_itemboxHandAnima.Pinned(Anchor.Right, -170, 64));
                 }
                 GoToScreen(MonitorManager.Screen.Shop);
                 // Without the row of boxes there is nothing to point at.
