@@ -9,6 +9,7 @@ public static class EventsArea
         FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
         ChristmasLayout.Place(stage);
+        EasterLayout.Place(stage);
         WheelLayout.Place(stage);
     }
 }
