@@ -128,7 +128,7 @@ public sealed class EASTER_DayEggOpening : Component
             {
                 AudioManager.Instance.OneShooter(eggRewardSound, 1);
                 tapToHatch.TweenFade(0.5f, 0.3f);
-                tapToHatch.Text = CCharConverTool.ToTraditional(new TextKey(BackTomorrow).Text);
+                tapToHatch.Text = CCharConverTool.ToTraditional(BackTomorrow);
                 readyToClose = true;
             });
         }

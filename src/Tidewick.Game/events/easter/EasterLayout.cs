@@ -69,8 +69,8 @@ public static class EasterLayout
         var icon = Kit.Icon(picture: null, 110).At(0, 8);
         var amount = Kit.Label("Amount", TextStyle.Counter).Sized(140, 50).At(0, -70);
         var reward = Kit.Card("Reward", Tone.Plain, 170, 170, icon, amount).As(out var rewardBg).Node.At(0, 0);
-        var hatch = new Button().On("Hatch").Stretched();
-        var root = new Node("EASTER_DayEggOpening").Stretched().With(shade, hatch.Node, bigEgg, reward, boxes, title, instructions, info, tap);
+        var hatch = new Image { Color = Color.White.WithAlpha(0), BlocksPointer = true }.On("Hatch").Stretched().Clickable();
+        var root = new Node("EASTER_DayEggOpening").Stretched().With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 60 }, shade, bigEgg, reward, boxes, title, instructions, info, tap, hatch.Node);
         var opening = root.Add(new EASTER_DayEggOpening
         {
             shade = shade,

@@ -1,0 +1,59 @@
+namespace Tidewick.Tests;
+
+/// <summary>A player hunts Easter eggs through April with the mouse, across relaunches, and buys the basket.</summary>
+public class EasterJourneyTests
+{
+    const string Notice = "Notices/EasterEvent";
+
+    [Fact]
+    public void A_player_finds_an_egg_a_day_buys_the_basket_and_the_hunt_ends()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 1, 9, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Notice);
+        var cards = ItemCatalogue.All.Sum(item => item.CurrentItemAmount);
+        var eggs = EASTER_DayManager.Instance.MaxEggsCount;
+        for (var id = 0; id < eggs; id++)
+        {
+            if (id > 0) game.Relaunch(after: TimeSpan.FromDays(1));
+            game.WaitFor(Notice);
+            var gems = game.Gems;
+            game.FindEgg(id);
+            Assert.True(game.Sees(GameDriver.EggOpening));
+            game.HatchAndCloseEgg();
+            Assert.False(game.Sees(GameDriver.EggOpening));
+            Assert.Contains(id, EASTER_DayManager.Instance.GetEggsFoundIndexes());
+            if (EASTER_DayManager.Instance.GetEggPrefab(id)!.Content.GemAmount is > 0 and var paid) Assert.Equal(gems + paid, game.Gems);
+        }
+        Assert.True(ItemCatalogue.All.Sum(item => item.CurrentItemAmount) > cards);
+
+        game.OpenEggHunt();
+        var dialog = game.Find(GameDriver.EggHunt).Require<INoticeV2EasterEventDialog>();
+        Assert.Equal("100", dialog.buttonLabel.PlainText);
+        RES_Manager.Instance.GiveGems(100, null);
+        var before = game.Gems;
+        game.BuyBasket();
+        Assert.Equal(before - 100 + EASTER_DayManager.Instance.BasketContent.GemAmount, game.Gems);
+        game.Wait(1);
+        Assert.False(game.Sees(Notice));
+
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.False(game.Sees(Notice));
+    }
+
+    [Fact]
+    public void Too_few_gems_close_the_dialog_and_take_nothing()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 10, 9, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Notice);
+        RES_Manager.Instance.TakeGems(game.Gems, null);
+        RES_Manager.Instance.GiveGems(999, null);
+        game.OpenEggHunt();
+        Assert.True(game.Sees(GameDriver.EggHunt));
+        game.BuyBasket();
+        game.Wait(1);
+        Assert.False(game.Sees(GameDriver.EggHunt));
+        Assert.Equal(999, game.Gems);
+        Assert.True(game.Sees(Notice));
+    }
+}

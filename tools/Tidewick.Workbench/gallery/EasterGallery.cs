@@ -1,0 +1,29 @@
+namespace Tidewick.Workbench;
+
+/// <summary>The Easter egg hunt: an egg at its spot, its popup from arrival to reward, and the hunt's dialog before and after the basket.</summary>
+static class EasterGallery
+{
+    [GalleryEntry]
+    static void Easter(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 2, 10, 0, 0, TimeSpan.Zero) });
+        game.WaitFor("Notices/EasterEvent");
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        game.WaitFor("Notices/EasterEvent");
+        gallery.Shoot(game, "easter_sea", settleSeconds: 0.5);
+        game.Tap("EasterEggs/Spot1/Egg/Hiding");
+        game.Tap("EasterEggs/Spot1/Egg/Hiding");
+        gallery.Shoot(game, "easter_egg_shown", settleSeconds: 0.3);
+        game.Tap("EasterEggs/Spot1/Egg/Visual");
+        gallery.Shoot(game, "easter_opening", settleSeconds: 2);
+        game.Tap($"{GameDriver.EggOpening}/Hatch");
+        gallery.Shoot(game, "easter_opening_reward", settleSeconds: 1.5);
+        game.Tap($"{GameDriver.EggOpening}/Hatch");
+        game.Wait(1);
+        game.OpenEggHunt();
+        gallery.Shoot(game, "easter_hunt", settleSeconds: 0.5);
+        RES_Manager.Instance.GiveGems(1000, null);
+        game.BuyBasket();
+        gallery.Shoot(game, "easter_hunt_bought", settleSeconds: 0.5);
+    }
+}
