@@ -33,8 +33,9 @@ public sealed partial class GameDriver
     {
         Wait(0.3);
         if (!Sees("Unlock_TreasureGetItemEffect/Catch")) return;
+        // A reveal still playing is only hurried by the first tap.
         Tap("Unlock_TreasureGetItemEffect/Catch");
-        Tap("Unlock_TreasureGetItemEffect/Ok");
+        if (TryWaitUntil(() => CanTap("Unlock_TreasureGetItemEffect/Ok"), 1)) Tap("Unlock_TreasureGetItemEffect/Ok");
         Wait(1);
     }
 }

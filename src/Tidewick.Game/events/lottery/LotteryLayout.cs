@@ -6,7 +6,7 @@ namespace Tidewick.Game;
 public static class LotteryLayout
 {
     public const string File = "data/lottery.json";
-    const float Width = 900, Height = 1380, Inner = Width - 2 * Kit.Margin, Cell = 210, Slot = 190;
+    const float Width = 900, Height = 1380, Inner = Width - 2 * Kit.Margin, Cell = 214, Slot = 202;
 
     /// <summary>The ring's places, clockwise from the top left, in cells from the middle.</summary>
     static readonly (int X, int Y)[] Ring = [(-1, 1), (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0)];
@@ -41,7 +41,7 @@ public static class LotteryLayout
         var rules = Kit.Card("RulesPanel", Tone.Plain, Inner, 3 * Cell + 40,
             Kit.Text("Heading", "ADSlotTitle_rules", TextStyle.Title).Sized(Inner - 200, 80).Docked(Anchor.Top, 0, -30),
             Kit.Text("Text", "ADSlotTitle_rules_text", TextStyle.Body).Sized(Inner - 80, 3 * Cell - 160).At(0, -40),
-            closeRules.Node.Docked(Anchor.TopRight, 10, 10)).At(0, 150);
+            closeRules.Node.Docked(Anchor.TopRight, -24, -24)).At(0, 150);
 
         var bar = BigReward(board);
         var panel = new LotteryPanel
@@ -69,13 +69,13 @@ public static class LotteryLayout
         var reward = SlotRewardItem.FromTable(place);
         return Kit.Card($"Slot{place}", Tone.Plain, Slot, Slot,
             Kit.Icon(ImageManager._Ins.FindSprite(reward.iconName), 110).At(0, 25),
-            Kit.Text("Name", reward.nameKey, TextStyle.Value).Sized(Slot - 16, 50).At(0, -62)).Node.With(new AADDsSlotRewardItem { ItemID = place });
+            Kit.Text("Name", reward.nameKey, TextStyle.Value).Sized(Slot - 8, 50).At(0, -62)).Node.With(new AADDsSlotRewardItem { ItemID = place });
     }
 
     static AADDsSlotBigReward BigReward(Board board)
     {
         var button = Kit.Button("BigReward", Tone.Reward, Inner, 200);
-        var meter = Kit.Meter("Progress", Inner - 260, 40).At(90, -40);
+        var meter = Kit.Meter("Progress", Inner - 260, 40, Tone.Confirm).At(90, -40);
         var bar = new AADDsSlotBigReward
         {
             Equipskill = [.. board.BigRewards.Select(ItemCatalogue.Get)],

@@ -195,7 +195,7 @@ public sealed class LotteryPanel : Component
 
     void PlaceHalo()
     {
-        if (haloIndex < slots.Count) HaloImgTransform.Position = slots[haloIndex].Node.Position;
+        if (haloIndex < slots.Count) HaloImgTransform.LocalPosition = slots[haloIndex].Node.LocalPosition;
     }
 
     void Stop()
