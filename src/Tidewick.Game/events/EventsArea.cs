@@ -5,7 +5,8 @@ public static class EventsArea
 {
     public static void Place(Stage stage)
     {
-        stage.Manage(new Daily_Gift2Manager());
+        DailyCatchLayout.Place(stage);
         stage.Manage(new LotteryManager());
+        WheelLayout.Place(stage);
     }
 }

@@ -8,6 +8,7 @@ public static class ShopArea
         BillingLayout.Place(stage);
         VideoLayout.Place(stage);
         stage.Manage(new AAdsManager());
+        OffersLayout.Place(stage);
         WidgetsLayout.Place(stage);
         VipLayout.Place(stage);
         HolidayLayout.Place(stage);

@@ -14,5 +14,6 @@ public static class UiArea
         PlainNoticesLayout.Place(stage);
         ReservedNoticesLayout.Place(stage);
         SettingsLayout.Place(stage);
+        HelpLayout.Place(stage);
     }
 }

@@ -101,10 +101,11 @@ public class SmallToolTests : EngineTest
         var table = new CommonConfig();
         table.Load("""{"rows":[{"id":"a,b:c","n":3,"note":""},{"id":"d","n":4,"note":"{0}!"}]}""");
         table.Load("no table here");
+        table.Load("{\"rows\":[\n{\"id\":\"e\",\"n\":5,\"note\":\"x\"},\n{\"id\":\"f\",\"n\":6,\"note\":\"y\"}\n]}\n");
 
-        Assert.Equal(["a,b:c", "d"], table._data["id"]);
-        Assert.Equal(["3", "4"], table._data["n"]);
-        Assert.Equal(["", "{0}!"], table._data["note"]);
+        Assert.Equal(["a,b:c", "d", "e", "f"], table._data["id"]);
+        Assert.Equal(["3", "4", "5", "6"], table._data["n"]);
+        Assert.Equal(["", "{0}!", "x", "y"], table._data["note"]);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Tidewick.Tests;
 /// <summary>The weekly task list: rows that count, pay and move on a level, kept in the treasure store and started again each Monday.</summary>
 public sealed class ChallengeTaskTests
 {
-    const string Table = """{"config":[{"id":7,"name":"challenge_task_anyfish","mark":"catch","questType":"anyFish","rewardType":"Gems","questNum":"5|20","rewardNum":"10|30"}]}""";
+    const string Table = """{"config":[{"id":7,"name":"challenge_task_fish","mark":"catch","questType":"anyFish","rewardType":"Gems","questNum":"5|20","rewardNum":"10|30"}]}""";
 
     [Theory]
     [InlineData("2029-01-01T00:00", "2029-01-07T23:59", true)]

@@ -9,6 +9,8 @@ static class ScreensGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         var notices = InnGameNoticeManager.Instance;
         notices.availableNotificationsPrefabs.Insert(0, new(InnGameNotice.IN_GAME_NOTIFY.FishValueBonus, PlainNoticesLayout.RandomReward));
+        // A bonus notice lasts only while the bonus runs.
+        SkillManager.Instance.FishValueBonusSkill.Activate();
         notices.Create(new INoticeV2FishValueBonus());
         for (var i = 0; i < notices.maxVisibleNotifications; i++) notices.Create(new INoticeV2Letter());
 

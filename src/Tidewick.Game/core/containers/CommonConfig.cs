@@ -27,7 +27,8 @@ public sealed partial class CommonConfig
         }
     }
 
-    [GeneratedRegex(@"(?<=\[).*(?=\])")]
+    // A table may be written a record to a line.
+    [GeneratedRegex(@"(?<=\[).*(?=\])", RegexOptions.Singleline)]
     private static partial Regex Table();
 
     [GeneratedRegex(@"(?<=\{).*?(?=\},|\}$)")]

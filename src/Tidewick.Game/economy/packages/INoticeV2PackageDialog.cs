@@ -7,8 +7,8 @@ namespace Tidewick.Game;
 public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPackage>
 {
     const string Placement = nameof(ADSSPlacement.GemChest_CashChest), Interstitials = nameof(ADSSPlacement.CashChest_GemChest_FoodTime_SpinWheel);
-    const int DeclinesWithoutInterstitial = 2, PayoutFontSize = 95, PayoutWidth = 800;
-    const float PayoutSeconds = 1, PayoutEndScale = 0.4f, PayoutTop = 0.85f;
+    const int DeclinesWithoutInterstitial = 2;
+    const float PayoutTop = 0.85f;
 
     string cashAsString = "0";
     int contentAdMultiplier = 1;
@@ -148,19 +148,7 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
     }
 
     // The sum rises from where it was shown towards the top of the screen, fading as it goes.
-    void FlyPayout()
-    {
-        var text = TxtObjPool_.Instance.UITextPool.GetObject();
-        text.KillTweens(complete: true);
-        text.Node.SetActive(true);
-        (text.FontSize, text.Align, text.Color, text.Text) = (PayoutFontSize, Anchor.Centre, Color.White, $"<b>{cashAsString}</b>");
-        text.Node.Position = cashAmount.Node.Position;
-        text.Sized(PayoutWidth, text.Node.Size.Y).Scaled(1);
-        var top = Camera.Main.ViewToWorld(new Vector2(0, PayoutTop * View.Height)).Y;
-        text.TweenFade(0, PayoutSeconds).Ease(Ease.InCubic);
-        text.TweenScale(PayoutEndScale, PayoutSeconds).Ease(Ease.InCubic);
-        text.TweenMoveY(top, PayoutSeconds).Ease(Ease.Linear).OnComplete(() => TxtObjPool_.Instance.UITextPool.ReturnObject(text.Inactive()));
-    }
+    void FlyPayout() => ValueText.Announce($"<b>{cashAsString}</b>", cashAmount.Node.Position, PayoutTop);
 
     sealed class Listeners
     {

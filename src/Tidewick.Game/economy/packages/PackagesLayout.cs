@@ -103,7 +103,7 @@ public static class PackagesLayout
     }
 
     /// <summary>The shower of sparks when a video doubles a prize.</summary>
-    static Particles Doubling() => new Particles
+    public static Particles Doubling() => new Particles
     {
         Picture = Art.Get("rewards/doubling"),
         Bursts = [(0, 16)],

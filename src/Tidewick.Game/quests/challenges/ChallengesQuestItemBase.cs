@@ -136,7 +136,8 @@ public abstract class ChallengesQuestItemBase : Component
 
     void TextShow()
     {
-        DescriptionText.Text = new TextKey(challengeQuestData.name).Text;
+        // The description may name the level's target.
+        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, new TextKey(challengeQuestData.name).Text, Target);
         Quest_Lv.Text = $"({userProgress.questLv + 1}/{challengeQuestData.questNum.Count})";
         progressText.Text = $"{userProgress.nowQuestProgress} / {Target}";
         progressScrollbar.Value = (float)userProgress.nowQuestProgress / Target;

@@ -19,7 +19,7 @@ public sealed class ChallengesQuestManager : ChallengesQuestBase
     public DateTime lastWeek { get; private set; } = DateTime.MinValue;
 
     /// <summary>The hunt whose expeditions the weekly reset clears.</summary>
-    public Action? hunt { get; set; }
+    public TreasureHuntPage? hunt { get; set; }
 
     public string thisRedPointKey { get; set; } = "";
 
@@ -88,7 +88,7 @@ public sealed class ChallengesQuestManager : ChallengesQuestBase
     void TimeReset()
     {
         foreach (var item in challengQuestItem.Values) item.RestQuest();
-        hunt?.Invoke();
+        hunt?.RestHunt();
         ResetAction?.Invoke();
     }
 

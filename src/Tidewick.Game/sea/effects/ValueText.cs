@@ -4,6 +4,8 @@ namespace Tidewick.Game;
 public static class ValueText
 {
     const float RiseSeconds = 0.5f, SecondsPerUnit = 0.5f, CriticalSize = 1.5f;
+    const int AnnounceFontSize = 95, AnnounceWidth = 800;
+    const float AnnounceSeconds = 1, AnnounceEndScale = 0.4f;
 
     public static readonly Color CRITCOLOR = new(0.878f, 0.392f, 0.098f), TXTFADECOLOR = new(1, 1, 1, 0.5f);
 
@@ -24,6 +26,25 @@ public static class ValueText
             text.TweenColor(Color.White, RiseSeconds).OnComplete(() => FadeAway(text, 0.5f).OnComplete(() => AddToShownCash(value)));
         }
         else rise.OnComplete(() => Leave(text, value, flies ? Vector2.Distance(at, RES_Manager.Instance.cashPos.XY()) : 0));
+    }
+
+    /// <summary>Big words that rise from a place to a height of the screen (0 the foot, 1 the top), shrinking and fading as they go.</summary>
+    public static void Announce(string words, Vector3 from, float toViewportHeight)
+    {
+        var text = TxtObjPool_.Instance.UITextPool.GetObject();
+        text.KillTweens(complete: true);
+        text.Node.SetActive(true);
+        (text.FontSize, text.Align, text.Color, text.Text) = (AnnounceFontSize, Anchor.Centre, Color.White, words);
+        text.Node.Position = from;
+        text.Sized(AnnounceWidth, text.Node.Size.Y).Scaled(1);
+        var top = Camera.Main.ViewToWorld(new Vector2(0, toViewportHeight * View.Height)).Y;
+        text.TweenFade(0, AnnounceSeconds).Ease(Ease.InCubic);
+        text.TweenScale(AnnounceEndScale, AnnounceSeconds).Ease(Ease.InCubic);
+        text.TweenMoveY(top, AnnounceSeconds).Ease(Ease.Linear).OnComplete(() =>
+        {
+            text.KillTweens();
+            TxtObjPool_.Instance.UITextPool.ReturnObject(text.Inactive());
+        });
     }
 
     /// <summary>Brings the cash label back to what the ledger holds.</summary>

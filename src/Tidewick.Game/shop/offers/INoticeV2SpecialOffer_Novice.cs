@@ -1,12 +1,7 @@
 namespace Tidewick.Game;
 
 /// <summary>The beginner's offer.</summary>
-public sealed class INoticeV2SpecialOffer_Novice(ZibspecialOffer offer) : InnGameNotice
+public sealed class INoticeV2SpecialOffer_Novice(ZibspecialOffer offer) : SpecialOfferNotice(offer)
 {
-    public ZibspecialOffer Offer => offer;
-
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.SpecialOffer_Novice;
-    public override bool IsClearable => true;
-    public override bool RemoveOnReset => false;
-    public override bool RemoveOnExit => true;
 }

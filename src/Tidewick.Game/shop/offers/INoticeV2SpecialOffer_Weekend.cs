@@ -1,12 +1,7 @@
 namespace Tidewick.Game;
 
 /// <summary>The weekend offer.</summary>
-public sealed class INoticeV2SpecialOffer_Weekend(ZibspecialOffer offer) : InnGameNotice
+public sealed class INoticeV2SpecialOffer_Weekend(ZibspecialOffer offer) : SpecialOfferNotice(offer)
 {
-    public ZibspecialOffer Offer => offer;
-
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.SpecialOffer_Weekend;
-    public override bool IsClearable => true;
-    public override bool RemoveOnReset => false;
-    public override bool RemoveOnExit => true;
 }

@@ -26,6 +26,7 @@ public static class ShopScreenLayout
 
         chests.With(Heading("ChestsHeading", "shop_chests_heading"));
         foreach (var name in data.Chests) chests.With(ChestRow(screen, ChestCatalogue.Get(name)));
+        chests.Add(new SeaportBoxHolderReferencer());
 
         gifts.With(Heading("GiftPacksHeading", "shop_gifts_heading"));
         foreach (var pack in data.GiftPacks) gifts.With(GiftPacksLayout.Card(pack));
