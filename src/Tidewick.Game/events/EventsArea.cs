@@ -6,6 +6,7 @@ public static class EventsArea
     public static void Place(Stage stage)
     {
         DailyCatchLayout.Place(stage);
+        FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
         WheelLayout.Place(stage);
     }
