@@ -6,7 +6,9 @@ public static class EventsArea
     public static void Place(Stage stage)
     {
         DailyCatchLayout.Place(stage);
+        FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
+        ChristmasLayout.Place(stage);
         WheelLayout.Place(stage);
     }
 }

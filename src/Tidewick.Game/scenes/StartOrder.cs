@@ -46,6 +46,8 @@ public static class StartOrder
         Created<SkillManager, InnGameNoticeManager>("it listens for resets and for new crew"),
         Created<SkillManager, UIActiveCrewMembersList>("it lists the crew as their saved levels load"),
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
+        FirstFrame<InnGameNoticeManager, FoodTimeManager>("the load would double the meal notice made before it"),
+        FirstFrame<SkillManager, FoodTimeManager>("it asks whether the meal's quest is claimed"),
         FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
         FirstFrame<QuestManager, INoticeV2QuestDialog>("a restored notice has no quest until the manager gives it one"),
         FirstFrame<QuestManager, VuzuvudValueFishHandler>("a catch is counted before anything else hears of it"),

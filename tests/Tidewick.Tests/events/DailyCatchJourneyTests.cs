@@ -3,7 +3,7 @@ namespace Tidewick.Tests;
 /// <summary>A player comes back day after day to pull the daily catch.</summary>
 public class DailyCatchJourneyTests
 {
-    const string Notice = GameDriver.DailyNotice;
+    const string Notice = GameDriver.DailyNotice, Water = GameDriver.DailyWater;
 
     static GameDriver Unlocked(GameOptions? options = null)
     {
@@ -104,6 +104,89 @@ public class DailyCatchJourneyTests
             Assert.Equal(day, Daily_Gift2Manager.Instance.CurrentDayStreak);
         }
     }
+
+    [Fact]
+    public void Reopening_before_the_pull_puts_the_same_day_in_the_middle_and_a_second_click_on_the_water_does_nothing()
+    {
+        using var game = Unlocked();
+        game.SettleReturn();
+        const string Today = "INoticeV2DailyGiftDialog/Frame/Days/Day3";
+        for (var opening = 0; opening < 3; opening++)
+        {
+            game.Tap(Notice);
+            // The second closes in the middle of the slide.
+            game.Wait(opening == 1 ? 0.45 : 1.5);
+            if (opening == 1) Assert.InRange(PlaceOf(game, Today).X, 1, 149);
+            else Assert.Equal(0, PlaceOf(game, Today).X, 1);
+            Assert.Equal("1", game.TextOf(Today + "/Count"));
+            game.Tap("INoticeV2DailyGiftDialog/Frame/Close");
+            game.Wait(0.6);
+        }
+
+        game.Tap(Notice);
+        game.Wait(0.8);
+        var gems = Gems;
+        game.Tap(Water);
+        game.Wait(1);
+        var paid = Gems - gems;
+        Assert.False(game.CanTap(Water));
+        Assert.Equal(1, Daily_Gift2Manager.Instance.CurrentDayStreak);
+        Assert.True(paid > 0);
+    }
+
+    [Fact]
+    public void A_dialog_left_open_over_midnight_closes_and_the_new_day_brings_its_own_notice()
+    {
+        using var game = Unlocked();
+        game.SettleReturn();
+        game.Tap(Notice);
+        game.Wait(1);
+        game.Clock.Advance(TimeSpan.FromHours(14));
+        game.Wait(1);
+        Assert.False(game.Sees("INoticeV2DailyGiftDialog/Frame/Bobber/Water"));
+        Assert.Equal(0, Daily_Gift2Manager.Instance.CurrentDayStreak);
+        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.DailyGift));
+        Pull(game);
+        Assert.Equal(1, Daily_Gift2Manager.Instance.CurrentDayStreak);
+    }
+
+    [Fact]
+    public void A_broken_streak_starts_again_from_day_one_or_after_a_video_carries_on()
+    {
+        using var game = Unlocked();
+        game.SettleReturn();
+        EEEncryptedV2PlayerPrefs.SetInt(Daily_Gift2Manager.KEY_CURRENT_DAY_STREAK, 5);
+        Daily_Gift2Manager.Instance.Load();
+
+        Break(game);
+        game.WatchVideo("INoticeV2DailyGiftDialog/Frame/Broken/Continue");
+        game.Wait(0.8);
+        Assert.Equal(5, Daily_Gift2Manager.Instance.CurrentDayStreak);
+        Assert.Equal(Clock.Now.Date.AddDays(-1), Daily_Gift2Manager.Instance.LastCollected.Date);
+        Assert.True(game.Sees(Water), "the catch did not open again");
+
+        game.Tap("INoticeV2DailyGiftDialog/Frame/Close");
+        game.Wait(0.6);
+        Break(game);
+        game.Tap("INoticeV2DailyGiftDialog/Frame/Broken/Restart");
+        game.Wait(0.8);
+        Assert.Equal(0, Daily_Gift2Manager.Instance.CurrentDayStreak);
+        Assert.True(game.Sees(Water));
+        game.Tap(Water);
+        game.Wait(1);
+        Assert.Equal(1, Daily_Gift2Manager.Instance.CurrentDayStreak);
+
+        static void Break(GameDriver game)
+        {
+            game.Tap(Notice);
+            game.Wait(0.8);
+            game.Find("INoticeV2DailyGiftDialog/Frame").Require<Daily_Catch2Handler>().BreakSayStreak();
+            game.Wait(1.6);
+            Assert.False(game.Sees("INoticeV2DailyGiftDialog/Frame/Days/Day3"));
+        }
+    }
+
+    static Vector3 PlaceOf(GameDriver game, string path) => game.Find(path).LocalPosition;
 
     [Theory]
     [InlineData(12 * 60 + 59, true)]

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Tidewick.Tests;
+
+/// <summary>A player eats with the crew twice a day, and once an opening watches a video to eat an hour sooner.</summary>
+public class FoodTimeJourneyTests
+{
+    const string Notice = "Notices/FoodTime", Get = "INoticeV2FoodTimeDialog/Frame/Get", Close = "INoticeV2FoodTimeDialog/Frame/Close";
+
+    static int Gems => (int)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems);
+
+    static long NextMeal => long.Parse(EEEncryptedV2PlayerPrefs.GetString(INoticeV2FoodTimeDialog.KEY_ForTimestamp), CultureInfo.InvariantCulture);
+
+    // Crown experience may turn into a level at once.
+    static (int, System.Numerics.BigInteger) CrownProgress => (SkillTreeManager.Instance.CrownLevelSkill.CurrentLevel, RES_Manager.Instance.GetResourceAmount(RES_Type.CrownExp));
+
+    static GameDriver Unlocked()
+    {
+        var game = GameDriver.Start(Saves.AfterTutorial);
+        game.SkipToQuest("Crew2");
+        game.SettleReturn();
+        return game;
+    }
+
+    [Fact]
+    public void The_first_meal_is_12_hours_away_and_each_claim_sets_the_next_12_hours_on()
+    {
+        using var game = Unlocked();
+        Assert.True(game.Sees(Notice));
+        game.Tap(Notice);
+        game.Wait(0.8);
+        Assert.InRange(NextMeal - TimeHelpr.GetCurrentLongTime(), 12 * 3600 - 10, 12 * 3600);
+        Assert.False(game.CanTap(Get));
+        Assert.StartsWith(new TextKey("Fish_meal_text04").Text, game.TextOf("INoticeV2FoodTimeDialog/Frame/Wait/Timer"));
+
+        // Closed without a video, the notice goes until the meal is due.
+        game.Tap(Close);
+        game.Wait(0.6);
+        Assert.False(game.Sees(Notice));
+
+        game.Relaunch(after: TimeSpan.FromHours(12));
+        game.SettleReturn();
+        game.Tap(Notice);
+        game.Wait(1.2);
+        var gems = Gems;
+        game.Tap(Get);
+        game.Wait(2);
+        Assert.Equal(gems + 30, Gems);
+        Assert.InRange(NextMeal - TimeHelpr.GetCurrentLongTime(), 12 * 3600 - 4, 12 * 3600);
+        Assert.False(game.Sees(Notice));
+
+        // The running game brings the notice back when the next meal is due.
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        game.Wait(2);
+        Assert.True(game.Sees(Notice));
+    }
+
+    [Fact]
+    public void A_video_brings_the_meal_an_hour_closer_once_an_opening_and_keeps_the_notice()
+    {
+        using var game = Unlocked();
+        game.Tap(Notice);
+        game.Wait(0.8);
+        var (meal, crown) = (NextMeal, CrownProgress);
+        game.WatchVideo("INoticeV2FoodTimeDialog/Frame/Sooner");
+        game.Wait(0.5);
+        Assert.Equal(meal - 3600, NextMeal);
+        Assert.NotEqual(crown, CrownProgress);
+
+        game.Tap(Close);
+        game.Wait(0.6);
+        Assert.True(game.Sees(Notice));
+    }
+}
