@@ -9,6 +9,7 @@ public static class EventsArea
         FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
         LotteryLayout.Place(stage);
+        ChristmasLayout.Place(stage);
         WheelLayout.Place(stage);
     }
 }

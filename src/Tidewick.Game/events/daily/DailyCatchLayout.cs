@@ -234,7 +234,7 @@ public static class DailyCatchLayout
         return card;
     }
 
-    static DailyRewardItem RewardItem()
+    public static DailyRewardItem RewardItem()
     {
         var face = Kit.Card("Face", Tone.Plain, 130, 130, new Mask { Radius = 28 },
             Kit.Icon((Picture?)null, 96).At(0, 10).As(out var icon),
