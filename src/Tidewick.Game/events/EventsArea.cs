@@ -8,6 +8,7 @@ public static class EventsArea
         DailyCatchLayout.Place(stage);
         FoodTimeLayout.Place(stage);
         stage.Manage(new LotteryManager());
+        LotteryLayout.Place(stage);
         ChristmasLayout.Place(stage);
         EasterLayout.Place(stage);
         WheelLayout.Place(stage);

@@ -45,6 +45,11 @@ public sealed class WheelTests : IDisposable
         SetSpins(1);
         game.Tap("ShopButton");
         game.Wait(1);
+        // A video that loads before any was asked for leaves the free spin's label alone.
+        game.Run.Enter();
+        TargerSdkSupervisorDemo.ins.rewardReactiveProperty.Value = false;
+        TargerSdkSupervisorDemo.ins.rewardReactiveProperty.Value = true;
+        Assert.Equal(new TextKey("corona_start").Text, game.TextOf(Spin + "/Face/Caption"));
         var (gems, jackpot) = (game.Gems, Jackpot.CurrentLevel);
         game.Tap(Spin);
         Assert.Equal(0, FreeSpins.CurrentLevel);

@@ -146,7 +146,12 @@ public class FireworkTests
         Assert.Equal((1000, 50), (game.Fireworks, game.Gems));
         Assert.True(game.Sees("RocketsBought"));
         Assert.Equal("x10", game.TextOf("RocketsBought/Amount"));
+        // A tap while the pack is still popping in is not taken; once it is in, the overlay goes away.
         game.Tap("RocketsBought/Backdrop");
+        Assert.True(game.Sees("RocketsBought"));
+        game.Wait(0.5);
+        game.Tap("RocketsBought/Backdrop");
+        game.Wait(0.5);
         Assert.False(game.Sees("RocketsBought"));
     }
 

@@ -80,13 +80,13 @@ public sealed class HolidayOfferTests
         var fireworks = game.Fireworks;
         game.OpenShop();
         game.Tap("Offers/summer_fireworks/Buy");
-        game.Tap("RocketsBought/Backdrop");
+        PutAwayRockets(game);
         game.Tap("Offers/summer_fireworks/Buy");
         game.Wait(0.5);
         Assert.Equal((10, fireworks + 30), (game.Gems, game.Fireworks));
         Assert.True(Sold("summer_fireworks"));
 
-        game.Tap("RocketsBought/Backdrop");
+        PutAwayRockets(game);
         game.Tap("Offers/summer_fireworks/Buy");
         game.Wait(1);
         Assert.Equal((10, fireworks + 30), (game.Gems, game.Fireworks));
@@ -201,5 +201,13 @@ public sealed class HolidayOfferTests
     sealed class Offline : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => throw new HttpRequestException("No route");
+    }
+
+    // The overlay takes a tap only once the pack has popped in, and then shrinks away.
+    static void PutAwayRockets(GameDriver game)
+    {
+        game.Wait(0.5);
+        game.Tap("RocketsBought/Backdrop");
+        game.Wait(0.5);
     }
 }

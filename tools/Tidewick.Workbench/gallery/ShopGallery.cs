@@ -53,7 +53,7 @@ static class ShopGallery
     static void Holidays(Gallery gallery)
     {
         foreach (var (name, date) in (ReadOnlySpan<(string, DateTimeOffset)>)[
-                     ("winter", new(2027, 12, 19, 23, 0, 0, TimeSpan.Zero)), ("valentine", new(2028, 1, 31, 23, 0, 0, TimeSpan.Zero)),
+                     ("holly", new(2027, 11, 30, 23, 0, 0, TimeSpan.Zero)), ("winter", new(2027, 12, 19, 23, 0, 0, TimeSpan.Zero)), ("valentine", new(2028, 1, 31, 23, 0, 0, TimeSpan.Zero)),
                      ("easter", new(2028, 3, 31, 23, 0, 0, TimeSpan.Zero)), ("fireworks", new(2027, 6, 30, 23, 0, 0, TimeSpan.Zero))])
         {
             using var game = gallery.Start(Saves.AfterTutorial, new() { Date = date });

@@ -158,7 +158,7 @@ public static class RewardsLayout
         Kit.Icon(picture: null, 110)).Sized(RowCard, RowCardHeight);
 
     /// <summary>The reveal of a treasure, crew member or prize.</summary>
-    static Unlock_TreasureGetItemEffect Reveal()
+    public static Unlock_TreasureGetItemEffect Reveal()
     {
         var cover = Kit.Disc("Cover", Tone.Gem, 400);
         var shackle = Kit.Icon("rewards/lock_shackle", 150).At(0, 70);

@@ -20,6 +20,9 @@ public sealed class FoodTimeManager : Component
     /// <summary>Food time comes with the claim of this quest.</summary>
     public Quest targetQuest_FoodTIme { get; init; } = QuestCatalogue.Get("UnlockFoodTime");
 
+    /// <summary>The lottery comes with the claim of this quest.</summary>
+    public Quest targetQuest_Lottery { get; init; } = QuestCatalogue.Get("UnlockLottery");
+
     /// <summary>The shop's free gem can be claimed.</summary>
     public bool freeGemGet { get; private set; }
 
@@ -55,6 +58,7 @@ public sealed class FoodTimeManager : Component
         {
             if (claimed == targetQuest_FoodTIme) CreateFoodTime();
         };
+        OfferLottery();
         Refresh();
     }
 
@@ -69,6 +73,25 @@ public sealed class FoodTimeManager : Component
     {
         var notices = InnGameNoticeManager.Instance;
         if (notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.FoodTime).Count == 0) notices.Create(new INoticeV2FoodTime());
+    }
+
+    void OfferLottery()
+    {
+        if (!QuestManager.Instance.IsClaimed(targetQuest_Lottery))
+        {
+            var quest = targetQuest_Lottery;
+            quest.OnQuestClaimed += WhenClaimed;
+            this.WhenDestroyed(() => quest.OnQuestClaimed -= WhenClaimed);
+            return;
+        }
+        var notices = InnGameNoticeManager.Instance;
+        if (notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Lottery).Count == 0) notices.Create(new INoticeV2Lottery());
+
+        void WhenClaimed(Quest claimed)
+        {
+            claimed.OnQuestClaimed -= WhenClaimed;
+            OfferLottery();
+        }
     }
 
     void Refresh()

@@ -11,7 +11,7 @@ public sealed class SpinWheel_Behaviour : Component
     const float ButtonLockSeconds = 2, PileStep = 5, PileTop = -218, PileX = 4;
     const int NearStart = 10, NearEnd = 36, EdgeNudge = 15, ExtraTurns = 720;
 
-    bool wasButtonInteractable;
+    bool wasButtonInteractable, followsVideos;
 
     public static SpinWheel_Behaviour Instance => Run.Get<SpinWheel_Behaviour>();
 
@@ -81,6 +81,12 @@ public sealed class SpinWheel_Behaviour : Component
     {
         spinWheelButton.Interactable = false;
         spinWheelButtonText.Text = new TextKey("ready_advertising").Text;
+        // From the first video on, the button follows the readiness of the next; before that it keeps the free-spin label.
+        if (!followsVideos)
+        {
+            followsVideos = true;
+            Gateway.GetVideoAdsReactiveProperty(nameof(ADSSPlacement.offlineEarnings_SpinWheel)).Subscribe(OnVideoReadiness).AddTo(this);
+        }
         Gateway.ShowADS(TargerSdkSupervisorDemo.Rewarded, placement.ToString(), () =>
         {
             Gateway.AdjustEvent(index == 1 ? "Slot_shopAds_Start" : "Slot_mainAds_Start");
@@ -141,7 +147,6 @@ public sealed class SpinWheel_Behaviour : Component
         UpdateWheelRewardTexts(SpinWheel_RewardAndChances.TopMultiplier, TopBonus());
         SkillManager.Instance.OnSkillAttributeValueChanged += OnAttributeChanged;
         freeSpinSkill.OnSkillLevelUp += OnFreeSpinsChanged;
-        Gateway.GetVideoAdsReactiveProperty(nameof(ADSSPlacement.offlineEarnings_SpinWheel)).Subscribe(OnVideoReadiness).AddTo(this);
     }
 
     protected override void OnDisable()

@@ -46,6 +46,13 @@ public sealed class StdOfferContent : HolidayAAAOfferV2Behaviour
         consumableInOffer?.Grant(id, RES_ChangeReason.PurchaseSpecialOffer);
     }
 
+    /// <summary>Its notice's dialog shows the time left beneath the card.</summary>
+    public override void DisableShopSpecificUI()
+    {
+        base.DisableShopSpecificUI();
+        expireLbl?.Node.SetActive(false);
+    }
+
     public override void OnBuyWithGemsFailed() => GameShop_Screen.Instance.AnimateToGemPack();
 
     protected override void OnFirstFrame()

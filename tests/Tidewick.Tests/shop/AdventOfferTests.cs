@@ -1,0 +1,67 @@
+namespace Tidewick.Tests;
+
+/// <summary>The advent card's roll, shared over its three items, and its preview of what each may bring.</summary>
+public sealed class AdventOfferTests
+{
+    [Theory]
+    [InlineData(2, 2, 0, 0)]
+    [InlineData(4, 3, 1, 0)]
+    [InlineData(10, 7, 2, 1)]
+    [InlineData(12, 8, 3, 2)]
+    public void The_first_share_rounds_up_and_the_others_to_the_even_neighbour(int cards, int first, int second, int third) =>
+        Assert.Equal((first, second, third), AdventCalendarOfferContent.Shares(cards));
+
+    [Fact]
+    public void The_preview_rounds_both_bounds_up_and_a_second_look_replaces_its_rows()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var items = new[] { ItemCatalogue.Get("StrawHat"), ItemCatalogue.Get("StormLantern"), ItemCatalogue.Get("MoonPearl") };
+        var card = Card(game, items, cards: (4, 12), gems: (30, 30));
+        card.SetPreviewUI();
+        card.SetPreviewUI();
+        game.Wait(1);
+        var rows = card.itemContainDescription.GetAllInChildren<ItemPreview>(true);
+        Assert.Equal(["3-8", "1-3", "1-2"], rows.Select(row => row.Label.Text));
+        Assert.Equal(Vector3.One, card.itemContainDescription.LocalScale);
+    }
+
+    [Fact]
+    public void A_purchase_grants_each_share_its_gem_roll_and_no_crown_experience_at_its_placement()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var items = new[] { ItemCatalogue.Get("StrawHat"), ItemCatalogue.Get("StormLantern"), ItemCatalogue.Get("MoonPearl") };
+        var card = Card(game, items, cards: (12, 12), gems: (25, 25));
+        var before = items.Select(item => item.CurrentItemAmount).ToArray();
+        var (gems, crown) = (game.Gems, game.CrownExperience);
+        card.OnBought();
+        Assert.Equal([8, 3, 2], items.Select((item, i) => item.CurrentItemAmount - before[i]));
+        Assert.Equal((gems + 25, crown), (game.Gems, game.CrownExperience));
+    }
+
+    static AdventCalendarOfferContent Card(GameDriver game, Item[] items, (int Min, int Max) cards, (int Min, int Max) gems)
+    {
+        var panel = new Node("Preview");
+        var row = Template.Of(() =>
+        {
+            var node = new Node("Row");
+            var (sprite, label, bg) = (new Image().On("Icon"), new Label().On("Range"), new Image().On("Bg"));
+            node.With(bg, sprite, label);
+            return node.Add(new ItemPreview { Sprite = sprite, Label = label, Bg = bg, RarityColors = [Color.White, Color.White, Color.White] });
+        });
+        var card = new AdventCalendarOfferContent
+        {
+            id = "advent_test",
+            PotentialItemsInOffer = items,
+            minItemAmountInOffer = cards.Min,
+            maxItemAmountInOffer = cards.Max,
+            minGemAmountInOffer = gems.Min,
+            maxGemAmountInOffer = gems.Max,
+            costLbl = new Label().On("Cost"),
+            itemContainDescription = panel,
+            previewRow = row,
+        };
+        game.Find("Managers").With(new Node("Advent").With(panel, card.costLbl).Add(card).Node);
+        card.Init(HolidayAAAOfferV2Manager.Instance.offers[0], null);
+        return card;
+    }
+}
