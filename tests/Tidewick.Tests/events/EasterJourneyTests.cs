@@ -56,4 +56,18 @@ public class EasterJourneyTests
         Assert.Equal(999, game.Gems);
         Assert.True(game.Sees(Notice));
     }
+
+    [Fact]
+    public void Far_east_of_universal_time_the_window_is_the_local_month_and_days_turn_at_universal_midnight()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Plus13", TimeSpan.FromHours(13), "Plus13", "Plus13");
+        // 09:00 on 1 April there is 20:00 on 31 March in universal time.
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 3, 31, 20, 0, 0, TimeSpan.Zero), Zone = zone });
+        game.WaitFor(Notice);
+        Assert.Equal((1, 31), (EASTER_DayManager.Instance.dayCounter, EASTER_DayManager.Instance.currentDay));
+        game.Relaunch(after: TimeSpan.FromHours(5));
+        game.WaitFor(Notice);
+        Assert.Equal((2, 1), (EASTER_DayManager.Instance.dayCounter, EASTER_DayManager.Instance.currentDay));
+        Assert.Equal([0, 1], EASTER_DayManager.Instance.instantiatedEggsIds);
+    }
 }
