@@ -7,6 +7,6 @@ public static class CompetitionArea
     {
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
-        stage.Manage(new FTournamentBV2Manager());
+        TournamentLayout.Place(stage);
     }
 }
