@@ -109,6 +109,12 @@ public sealed class TournamentJourneyTests
         game.ClaimTournamentAward();
         Assert.Equal(FTournamentBV2AwardDialog.PrizeOfRank(placement + 1), game.Gems - gems);
         Assert.False(game.Sees(GameDriver.TournamentAwardNotice));
+
+        // In the cooldown there is no joining, and the countdown names the hours and minutes to the next window.
+        game.OpenTournament();
+        Assert.False(game.CanTap(GameDriver.TournamentAction));
+        Assert.Matches("^Next race in [01]h [0-9]+m$", game.TextOf(GameDriver.TournamentDialog + "/Countdown"));
+        game.Tap(GameDriver.TournamentDialog + "/Frame/Close");
         game.Relaunch();
         game.Wait(2);
         Assert.True(game.Sees(GameDriver.TournamentNotice));
@@ -167,6 +173,12 @@ public sealed class TournamentJourneyTests
         Assert.Equal(2, popup.selectionIndex);
         game.Tap(popup.allAvailableCrewMembersAsUIItems[1].Icon);
         Assert.Equal([crew[2], crew[0], crew[1]], popup.SelectedCrewMembers);
+
+        game.Tap(GameDriver.TournamentDialog + "/ScoreTab");
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/Board/FirstPlace"));
+        Assert.False(game.Sees(GameDriver.TournamentDialog + "/Prizes"));
+        game.Tap(GameDriver.TournamentDialog + "/InfoTab");
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/Prizes"));
     }
 
     [Fact]

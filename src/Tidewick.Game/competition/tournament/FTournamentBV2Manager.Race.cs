@@ -104,6 +104,7 @@ public sealed partial class FTournamentBV2Manager
 
         MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Tournament);
         ShowCornerButtons(false);
+        AudioManager.Instance.OneShooter(startClip);
         CheckForTournamentUpdates();
     }
 
@@ -179,6 +180,7 @@ public sealed partial class FTournamentBV2Manager
         (hasTournamentEnded, tournamentTimer, increaseDWLevelTimer) = (false, 0, 0);
         MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Main);
         ShowCornerButtons(true);
+        AudioManager.Instance.OneShooter(finishClip);
         tournamentService.SaveData(KeepAwardOfThisRace);
         OnStateRestored?.Invoke();
     }

@@ -37,6 +37,9 @@ public sealed partial class FTournamentBV2Manager : Component, ISaved
     public required Node crownExpButton { get; init; }
     public required DaravaduraCompetitionSetting fcs { get; init; }
 
+    public SoundClip? startClip { get; init; }
+    public SoundClip? finishClip { get; init; }
+
     public bool IsInsideTournament { get; set; }
 
     public Skill TournamentDWLevelSkill => tournamentDWLevelSkill;

@@ -21,6 +21,8 @@ public static class TournamentLayout
             settingsButton = stage.SettingsSlot,
             crownExpButton = stage.CrownSlot,
             fcs = DaravaduraCompetitionSetting.Current,
+            startClip = Sounds.Get("tournament/start"),
+            finishClip = Sounds.Get("tournament/finish"),
         });
 
         stage.World.With(new ScreenEdgeAnchor { Edge = Anchor.Top }.On("RaceEntrance").With(new FTournamentBV2FishSpawner
@@ -186,16 +188,17 @@ public static class TournamentLayout
     {
         var icon = NoticeIcon.Of("tournament/award", Tone.Gem, "fishing_match_award_caption");
         var ranking = Kit.Label("Ranking", TextStyle.Hero).Sized(300, 130);
-        var award = Kit.Label("Award", TextStyle.Hero).Sized(260, 120);
-        var claim = Kit.Button("Claim", "Fishing_Exp01", Tone.Confirm).Docked(Anchor.Bottom, 0, 40);
-        var frame = Kit.Dialog("Frame", "fishing_match_award_title", Tone.Gem, 820, 1040,
-            Kit.Showcase(Tone.Sea, 756, 420,
-                Kit.Rays(400),
-                Kit.Icon("tournament/award", 260).At(0, 40),
-                Kit.Text("Place", "fishing_match_award_place", TextStyle.Number).Sized(300, 60).At(-190, -150),
-                ranking.At(-190, -150 + 0).Scaled(0.6f)).Docked(Anchor.Top),
-            Kit.Text("Text", "fishing_match_award_text", TextStyle.Body).Sized(700, 120).Docked(Anchor.Top, 0, -440),
-            Kit.Line("Prize", 16).With(Kit.Icon("icons/gem", 110), award).Sized(600, 130).Docked(Anchor.Top, 0, -590),
+        var award = Kit.Label("Award", TextStyle.Hero).Aligned(Anchor.Left).Sized(300, 120);
+        var claim = Kit.Button("Claim", "Fishing_Exp01", Tone.Confirm).Docked(Anchor.Bottom, 0, 30);
+        var frame = Kit.Dialog("Frame", "fishing_match_award_title", Tone.Gem, 820, 1160,
+            Kit.Showcase(Tone.Sea, 756, 380,
+                Kit.Rays(420).At(-170, 0),
+                Kit.Icon("tournament/award", 260).At(-170, 0),
+                Kit.Text("Place", "fishing_match_award_place", TextStyle.Number).Sized(320, 60).At(170, 70),
+                ranking.At(170, -40)).Docked(Anchor.Top),
+            Kit.Text("Text", "fishing_match_award_text", TextStyle.Body).Sized(700, 130).Docked(Anchor.Top, 0, -400),
+            Kit.Pill("Prize", 460, 130, Kit.Icon("icons/gem", 110).Docked(Anchor.Left, 20, 0), award.Docked(Anchor.Left, 150, 0))
+                .Docked(Anchor.Top, 0, -560),
             claim.Node);
         var dialog = new FTournamentBV2AwardDialog { RankingText = ranking, AwardText = award };
         claim.OnClick += dialog.OnAwardButtonClick;
