@@ -108,8 +108,9 @@ public static class EasterLayout
                 .Switch(Shown("Whole"), (0, true), (Split, false))
                 .Switch(Shown("ShellTop"), (0, false), (Split, true))
                 .Switch(Shown("ShellBottom"), (0, false), (Split, true))
-                .Vector(Move("ShellTop"), (Split, new(0, Half)), (0.7f, new(-150, Half + 260)), (1.1f, new(-260, Half + 380)))
+                .Vector(Move("ShellTop"), (Split, new(0, Half)), (0.7f, new(-140, Half + 200)), (1.1f, new(-210, Half + 250)))
                 .Float(Turn("ShellTop"), (Split, 0), (1.1f, -80))
+                .Float(Scale("ShellTop"), (Split, 1), (0.75f, 1), (1.1f, 0))
                 .Vector(Move("ShellBottom"), (Split, new(0, -Half)), (0.6f, new(0, -Half - 60)), (1.1f, new(0, -Half - 40)))
                 .Event(Split, () => Part("Chips")?.Get<Particles>()?.Play()));
     }
@@ -135,7 +136,7 @@ public static class EasterLayout
         var amount = Kit.Label("Amount", TextStyle.Counter).Sized(140, 50).At(0, -70);
         var reward = Kit.Card("Reward", Tone.Plain, 170, 170, icon, amount).As(out var rewardBg).Node.At(0, 0);
         var hatch = new Image { Color = Color.White.WithAlpha(0), BlocksPointer = true }.On("Hatch").Stretched().Clickable();
-        var root = new Node("EASTER_DayEggOpening").Stretched().With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 60 }, shade, bigEgg, reward, boxes, title, instructions, info, tap, hatch.Node).With(clips);
+        var root = new Node("EASTER_DayEggOpening").Stretched().With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 60 }, shade, reward, bigEgg, boxes, title, instructions, info, tap, hatch.Node).With(clips);
         var opening = root.Add(new EASTER_DayEggOpening
         {
             shade = shade,
@@ -177,7 +178,7 @@ public static class EasterLayout
         infoButton.Content.With(Kit.Icon("icons/question", 64));
         var price = Kit.Label("Price", TextStyle.Title).Stretched(70, 0, 10, 0);
         var buy = Kit.Button("Buy", Tone.Confirm, 360, 120).Docked(Anchor.Bottom, 0, 40);
-        buy.Content.With(Kit.Icon("icons/gem", 64).At(-120, 0), price);
+        buy.Content.With(Kit.Icon("icons/gem", 64).At(-120, 0).As(out var gem), price);
         var frame = Kit.Dialog("Frame", title, Tone.Alert, Width, Height, intro, eggs, expires, effects, gift, rewards, preview, infoButton, buy);
 
         var dialog = new INoticeV2EasterEventDialog
@@ -192,6 +193,7 @@ public static class EasterLayout
             rewardBoxPrefab = Template.Of(RewardsLayout.Box),
             rewardBoxHolder = rewards,
             rewardPreviewDialog = preview,
+            priceIcon = gem.Node,
         };
         infoButton.OnClick += () => dialog.ShowBasket();
         buy.OnClick += dialog.UnlockBigReward;

@@ -38,6 +38,9 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
 
     protected override void OnAboutToOpen() => UpdateUI();
 
+    /// <summary>The gem beside the price, gone once the basket is bought.</summary>
+    public Node? priceIcon { get; init; }
+
     public void UpdateUI()
     {
         if (Run.Find<EASTER_DayManager>() is not { } hunt) return;
@@ -53,10 +56,12 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
             giftHolder.SetActive(false);
             InfoButton.Node.SetActive(false);
             buttonLabel.Text = new TextKey(Collected).Text;
+            priceIcon?.SetActive(false);
         }
         else
         {
             rewardBoxHolder.SetActive(false);
+            priceIcon?.SetActive(true);
             buttonLabel.Text = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
