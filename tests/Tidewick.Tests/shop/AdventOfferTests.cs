@@ -93,9 +93,14 @@ public sealed class AdventOfferJourneyTests
     {
         using var game = OnStarredDay(new(2027, 12, 24, 10, 0, 0, TimeSpan.Zero));
         var card = Card(game);
+        // Its items have popped in, one after another, each to its own place, and now breathe there.
+        game.Wait(1);
+        var items = card.Node.Get<XmasSpecialOfferTweens>()!.itemstoPop;
+        Assert.Equal([-170f, 0, 170], items.Select(item => MathF.Round(item.AnchoredPosition.X)));
+        Assert.All(items, item => Assert.InRange(item.LocalScale.X, 0.99f, 1.06f));
         Assert.Equal("USD9.99", card.costLbl.Text);
-        var items = card.PotentialItemsInOffer;
-        var before = items.Select(item => item.CurrentItemAmount).ToArray();
+        var offered = card.PotentialItemsInOffer;
+        var before = offered.Select(item => item.CurrentItemAmount).ToArray();
         var (gems, crown) = (Gems, game.CrownExperience);
 
         game.BuyAdventOffer();
@@ -103,7 +108,7 @@ public sealed class AdventOfferJourneyTests
         var content = card.BoughtContent!;
         Assert.InRange(content.Gems, card.minGemAmountInOffer, card.maxGemAmountInOffer);
         Assert.Equal(gems + content.Gems, Gems);
-        Assert.Equal(content.Items.Values, items.Select((item, i) => item.CurrentItemAmount - before[i]));
+        Assert.Equal(content.Items.Values, offered.Select((item, i) => item.CurrentItemAmount - before[i]));
         Assert.Equal(crown, game.CrownExperience);
         Assert.Equal(Vector3.Zero, card.Node.LocalScale);
         // Gems, then the three items: the tiles of the sack, shown and not paid again.
@@ -119,7 +124,7 @@ public sealed class AdventOfferJourneyTests
         game.Crash();
         game.DismissCrewOffer();
         Assert.Equal(gems, Gems);
-        Assert.Equal(content.Items.Values, items.Select((item, i) => item.CurrentItemAmount - before[i]));
+        Assert.Equal(content.Items.Values, offered.Select((item, i) => item.CurrentItemAmount - before[i]));
     }
 
     [Fact]
