@@ -50,6 +50,12 @@ public class TournamentScheduleTests
         service.saveData.playerScore = "77";
         service.JudgeCurrentTime();
         Assert.Equal(("77", 2), (service.saveData.playerScore, service.saveData._lastTime));
+
+        // A judgement that finds a later cycle files the race of the one gone by before wiping its data.
+        filed = 0;
+        game.Clock.Set(new DateTimeOffset(2021, 7, 24, 1, 0, 0, TimeSpan.Zero));
+        service.JudgeCurrentTime();
+        Assert.Equal((1, "0", 3, false), (filed, service.saveData.playerScore, service.saveData._lastTime, service.saveData.isEndGame));
     }
 
     [Fact]

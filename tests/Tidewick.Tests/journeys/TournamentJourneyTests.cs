@@ -221,6 +221,23 @@ public sealed class TournamentJourneyTests
         Assert.InRange(game.Cash, before.Cash, before.Cash + 200);
     }
 
+    [Fact]
+    public void What_cannot_be_saved_during_a_race_is_saved_as_it_is_joined()
+    {
+        using var game = Ready();
+        game.PickRaceCrew(0);
+        var rare = VuzuvudPoolManager.Instance.GetFish(FishType.Special1);
+        VuzuvudBook.Instance.TryAddToBook(rare);
+        Assert.True(VuzuvudBook.Instance.HasCaught(rare));
+
+        game.Tap(GameDriver.TournamentAction);
+        Assert.True(Race.IsInsideTournament);
+        game.Crash();
+
+        Assert.False(Race.IsInsideTournament);
+        Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
+    }
+
     [Theory]
     [InlineData(Conduct.Hangs)]
     [InlineData(Conduct.Fails)]

@@ -91,6 +91,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
 
         if (race.IsInsideTournament) FTournamentBV2DB.UpdateLocalPlayerScore(RES_Manager.Instance.GetResourceAmount(RES_Type.Cash));
         buttonTextJoinLeave.Text = ActionText(record, race).Text;
+        buttonJoinLeave.Tone = record.Status != FTournamentBV2Status.OnGoing ? Tone.Reward : race.IsInsideTournament ? Tone.Alert : Tone.Confirm;
         var ongoingOutside = record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament;
         helperSelectedAtleastOneCrew.SetActive(ongoingOutside && selectCrewPopUp.SelectedCrewMembers.Count == 0);
 
