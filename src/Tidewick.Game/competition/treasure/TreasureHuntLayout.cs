@@ -81,7 +81,7 @@ public static class TreasureHuntLayout
             Kit.Icon("expeditions/shipwreck", 260).At(-240, 60),
             Kit.Icon("expeditions/palm_cay", 220).At(0, 90),
             Kit.Icon("expeditions/volcano", 240).At(240, 60),
-            Kit.Text("Text", "treasure_find_text", TextStyle.Body).Sized(Inner - 80, 110).At(0, -130)).Named("Find");
+            Kit.Text("Text", "treasure_find_text", TextStyle.Body).Sized(Inner - 80, 110).At(0, -130)).Named("Find").Inactive();
 
         var bar = Progress(Inner - 160);
         var running = Kit.Group("Running",
@@ -95,7 +95,8 @@ public static class TreasureHuntLayout
             Kit.Icon("treasures/hunt", 240).At(0, 90),
             Kit.Text("Heading", "treasure_back", TextStyle.Title).Sized(Inner - 80, 80).At(0, -70),
             collect.Node.At(0, -170)).Sized(Inner, Show).Inactive();
-        var chest = Kit.Showcase(Tone.Sea, Inner, Show, running, finished).Named("Chest").Inactive();
+        // As authored, a finished expedition shows at once after a launch: the page's opening swaps the two only for no expedition.
+        var chest = Kit.Showcase(Tone.Sea, Inner, Show, running, finished).Named("Chest");
 
         var info = PreciousManager._instance._configs["Info"]._data;
         var cells = info["name"].Select((name, row) => Treasure(name, info["img"][row], showCard));
