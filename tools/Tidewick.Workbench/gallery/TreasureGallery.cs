@@ -41,6 +41,7 @@ static class TreasureGallery
         game.CloseTreasureHunt();
         game.Relaunch(after: TimeSpan.FromHours(11));
         game.SettleReturn();
+        gallery.Shoot(game, "expedition_icon", settleSeconds: 0.5);
         game.OpenTreasureHunt();
         gallery.Shoot(game, "hunt_back", settleSeconds: 1);
         game.CloseTreasureHunt();

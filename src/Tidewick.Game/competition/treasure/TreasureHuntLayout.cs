@@ -92,9 +92,9 @@ public static class TreasureHuntLayout
         var collect = Kit.Button("Collect", "icons/gift", "treasure_collect", Tone.Confirm);
         var finished = Kit.Group("Finished",
             Kit.Rays(380).At(0, 80),
-            Kit.Icon("treasures/hunt", 240).At(0, 90),
-            Kit.Text("Heading", "treasure_back", TextStyle.Title).Sized(Inner - 80, 80).At(0, -70),
-            collect.Node.At(0, -170)).Sized(Inner, Show).Inactive();
+            Kit.Icon("treasures/hunt", 210).At(0, 110),
+            Kit.Text("Heading", "treasure_back", TextStyle.Title).Sized(Inner - 80, 80).At(0, -40),
+            collect.Node.At(0, -160)).Sized(Inner, Show).Inactive();
         // As authored, a finished expedition shows at once after a launch: the page's opening swaps the two only for no expedition.
         var chest = Kit.Showcase(Tone.Sea, Inner, Show, running, finished).Named("Chest");
 
@@ -114,6 +114,8 @@ public static class TreasureHuntLayout
             timeSlider = bar,
             startWindow = running,
             endWinodw = finished,
+            buySound = Sounds.Get("treasure/maps"),
+            startSound = Sounds.Get("treasure/set_sail"),
         };
         node = Kit.Column("Page", spacing: 24).With(
             Kit.Line("Buttons", spacing: 40).Sized(Inner, 130).With(buy, start),
