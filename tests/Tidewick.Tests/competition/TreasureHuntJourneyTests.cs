@@ -249,6 +249,36 @@ public class TreasureHuntJourneyTests
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.TreasureHunt));
     }
 
+    [Fact]
+    public void Claiming_the_hunts_quest_brings_its_notice_at_once()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.SkipToQuest("UnlockTreasureHunt");
+        game.SettleReturn();
+        Assert.False(game.Sees(GameDriver.HuntNotice));
+        game.CompleteQuest();
+        game.ClaimQuest();
+        game.Wait(1);
+        Assert.True(game.Sees(GameDriver.HuntNotice));
+    }
+
+    [Fact]
+    public void A_finished_expedition_whose_notice_was_lost_still_brings_its_treasure_home_from_the_hunt_page()
+    {
+        using var game = Unlocked(Only(0));
+        SendOut(game);
+        var notices = InnGameNoticeManager.Instance;
+        notices.Remove(notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.TreasureHuntPages)[0]);
+        game.Relaunch(after: TimeSpan.FromMinutes(30));
+        game.SettleReturn();
+        Assert.Equal(0, Expeditions);
+        game.OpenTreasureHunt();
+        game.Tap($"{GameDriver.HuntDialog}/Finished/Collect");
+        game.Wait(1);
+        game.ReceiveExpedition();
+        Assert.Equal((1, 0), (Found, Expeditions));
+    }
+
     [Theory]
     [InlineData(90, 240, 100, 37)]
     [InlineData(30, 120, 80, 20)]
