@@ -8,5 +8,6 @@ public static class CompetitionArea
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
         TournamentLayout.Place(stage);
+        TreasureHuntLayout.Place(stage);
     }
 }

@@ -197,12 +197,14 @@ public sealed class TournamentJourneyTests
         game.JoinRace();
         game.Minimise(TimeSpan.FromSeconds(TournamentRace.Current.DurationInSeconds + 5));
         game.Frame();
+        game.SettleReturn();
         Assert.False(Race.IsInsideTournament);
         joined().AssertSame(restored());
 
         game.JoinRace();
         game.TurnClockBack(TimeSpan.FromMinutes(1));
         game.Frame();
+        game.SettleReturn();
         if (game.Sees("CCheaterProtectionDialog/Ok")) game.Tap("CCheaterProtectionDialog/Ok");
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(game.Logged, line => line.Message == "Some cheating going on here...");

@@ -168,13 +168,14 @@ public sealed partial class FTournamentBV2Manager
         var notices = InnGameNoticeManager.Instance;
         notices.ClearIGNs();
         notices.LoadSavedIGNs();
+        notices.Create(new INoticeV2Tournament());
         foreach (var notice in setAsideNotices) Log.Guard(() => notices.Create(notice), this);
         setAsideNotices = [];
-        notices.Create(new INoticeV2Tournament());
         QuestManager.Instance.LoadQuests();
         CChestBoxManager.Instance.CreateChestIGNs();
         CConsumableResManager.Instance.Load();
         notices.CheckForAndCreateTimePeriodSpecificIGNs(showInfoTab: false);
+        FoodTimeManager.ins.RestoreNotices();
         PopupsInteractionHandler.Instance.DisableCloseByClickingShade = false;
 
         (hasTournamentEnded, tournamentTimer, increaseDWLevelTimer) = (false, 0, 0);
