@@ -152,8 +152,10 @@ public sealed class CConversationHandler : Component
     public void DialogBaloon_OnSubmit(string name)
     {
         TargerSdkSupervisorDemo.ins.AdjustEvent("Progress7_nameGuide");
-        if (name is "" or " ") return;
+        if (name is "" or " " || !AwaitsName) return;
 
+        // Put away at once: a click into the field before the next line would end another edit, and move on twice.
+        dialogBaloon.nameEntry.SetActive(false);
         SetupManager.Instance.SetPlayerName(name, notifyChange: true, changedFromSettingsMenu: false);
         SetupManager.Instance.SetPlayerName(name);
         this.TweenAnchored(Vector2.Zero, LiftSeconds);
@@ -163,6 +165,8 @@ public sealed class CConversationHandler : Component
             Next();
         });
     }
+
+    bool AwaitsName => conversationIndex < currentConversation.Length && currentConversation[conversationIndex] is { orange: Special, gray: Name };
 
     protected override void OnCreate() => Run.Publish(this);
 

@@ -54,7 +54,7 @@ public static class ConversationsLayout
     static CBaloonBehaviour Balloon()
     {
         // A click on the balloon goes through to the shade, as anywhere else.
-        var panel = Kit.Panel("Balloon", BalloonWidth, BalloonHeight).At(0, BalloonY);
+        var panel = Kit.Panel("Balloon", BalloonWidth, BalloonHeight).At(0, BalloonY).Scaled(0);
         panel.BlocksPointer = false;
 
         var field = Kit.TextField("Field", 620, Kit.Text("Placeholder", "talk_name_placeholder", TextStyle.Name with { Color = Palette.Disabled }))
