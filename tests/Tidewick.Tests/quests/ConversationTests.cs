@@ -136,6 +136,26 @@ public sealed class ConversationTests : IDisposable
         Assert.NotNull(Scene.Root.Find("FPSCartoon")?.Get<FFPSCartoon>());
     }
 
+    [Fact]
+    public void Every_line_fits_its_balloon_in_every_language()
+    {
+        var label = Conversations.dialogBaloon.dialogLabel;
+        var faults = new List<string>();
+        foreach (var language in new[] { LanguageType.EN, LanguageType.CN, LanguageType.CNT, LanguageType.KO })
+        {
+            LANG_Manager.Instance.ChangeLanguage(language);
+            foreach (var (name, lines) in ConversationScripts.Read().All)
+            {
+                foreach (var line in lines.Where(line => !line.orange.StartsWith('!')))
+                {
+                    Conversations.dialogBaloon.DisplayText(line.orange, line.gray == CConversationHandler.NextLine ? "" : line.gray);
+                    if (label.Overflows) faults.Add($"{language} {name} {line}");
+                }
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     static string Text(string key) => Markup(new TextKey(key).Text);
 
     static string Markup(string text) => new Label { Text = text }.PlainText;

@@ -13,10 +13,13 @@ public sealed partial class GameDriver
     /// <summary>Whether the balloon asks for the player's name.</summary>
     public bool AsksForName => Sees("Conversation/NameEntry/Field");
 
+    /// <summary>Plays until a line is shown and a click would bring the next.</summary>
+    public void WaitForLine() => WaitUntil(() => Sees("Conversation/Balloon/More"), "the balloon to offer its next line", LongestLineSeconds);
+
     /// <summary>Waits until a click would bring the next line, and clicks.</summary>
     public void NextLine()
     {
-        WaitUntil(() => Sees("Conversation/Balloon/More"), "the balloon to offer its next line", LongestLineSeconds);
+        WaitForLine();
         Tap("Conversation/Shade");
     }
 
