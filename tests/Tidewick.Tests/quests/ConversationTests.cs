@@ -69,7 +69,9 @@ public sealed class ConversationTests : IDisposable
         game.PressKey(Key.Backspace);
         game.Type("Mae");
         game.Tap("Conversation/NameEntry/Okay");
-        game.Wait(1);
+        Assert.False(game.CanTap("Conversation/NameEntry/Field"), "a second edit would move on twice");
+        game.WaitForLine();
+        Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Mae"), game.Spoken);
         Assert.Equal([" ", "Mae"], submitted);
         Assert.Equal("Mae", SetupManager.Instance.PlayerName);
         Assert.False(game.AsksForName);
