@@ -17,7 +17,7 @@ public sealed class ConversationTests : IDisposable
     [Fact]
     public void The_villain_asks_a_name_greets_the_player_by_it_and_hands_over_to_the_guide_and_the_sea_comes_back_at_the_end()
     {
-        Conversations.TutorialBadGuyEnter();
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
         game.WaitUntil(() => game.Spoken is not null, "the first line");
         Assert.True(OnScreen(MonitorManager.Screen.Tutorial));
         Assert.False(Catcher.setSlideAble);
@@ -51,7 +51,7 @@ public sealed class ConversationTests : IDisposable
     {
         var submitted = new List<string>();
         Conversations.dialogBaloon.OnSubmit += submitted.Add;
-        Conversations.TutorialBadGuyEnter();
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
         game.NextLine();
         game.WaitUntil(() => game.AsksForName, "the name field");
         game.Wait(1);
@@ -103,7 +103,7 @@ public sealed class ConversationTests : IDisposable
         Assert.True(OnScreen(MonitorManager.Screen.Tutorial));
 
         game.Wait(0.3);
-        Conversations.TutorialItemBoxtOpened();
+        AsAStepWould(Conversations.TutorialItemBoxtOpened);
         game.Wait(0.5);
         Assert.True(OnScreen(MonitorManager.Screen.Tutorial));
         Assert.True(game.InConversation);
@@ -156,6 +156,13 @@ public sealed class ConversationTests : IDisposable
             }
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>Most conversations leave it to the step that starts them to have the tutorial take the pointer.</summary>
+    static void AsAStepWould(Action start)
+    {
+        Guide_Manager.Instance.SetTutorialRaycast(true);
+        start();
     }
 
     static string Text(string key) => Markup(new TextKey(key).Text);

@@ -26,7 +26,9 @@ static class ConversationsGallery
 
         void Hear(Action start, string picture)
         {
+            // Most conversations leave it to the step that starts them to have the tutorial take the pointer.
             game.Wait(1);
+            Guide_Manager.Instance.SetTutorialRaycast(true);
             start();
             game.WaitForLine();
             gallery.Shoot(game, picture);
