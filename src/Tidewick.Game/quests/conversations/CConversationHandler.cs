@@ -82,6 +82,8 @@ public sealed class CConversationHandler : Component
 
     public MainUpgradeButtonBehaviour? mainUpBt { get; set; }
 
+    bool AwaitsName => conversationIndex < currentConversation.Length && currentConversation[conversationIndex] is { orange: Special, gray: Name };
+
     /// <summary>With the id of the conversation that begins.</summary>
     public event Action<int>? OnConversationStart;
 
@@ -165,8 +167,6 @@ public sealed class CConversationHandler : Component
             Next();
         });
     }
-
-    bool AwaitsName => conversationIndex < currentConversation.Length && currentConversation[conversationIndex] is { orange: Special, gray: Name };
 
     protected override void OnCreate() => Run.Publish(this);
 
