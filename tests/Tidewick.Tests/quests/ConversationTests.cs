@@ -22,28 +22,28 @@ public sealed class ConversationTests : IDisposable
         Assert.True(OnScreen(MonitorManager.Screen.Tutorial));
         Assert.False(Catcher.setSlideAble);
         Assert.StartsWith(Text("talk_villain_1"), game.Spoken);
-        Assert.Equal("Silas Snagg", game.TextOf("Conversation/Villain/Tag"));
+        Assert.Equal("Silas Snagg", game.TextOf("CConversationHandler/Villain/Tag"));
 
         // A click before the line has settled is not taken for a wish to go on.
-        game.Tap("Conversation/Shade");
+        game.Tap("CConversationHandler/Shade");
         Assert.StartsWith(Text("talk_villain_1"), game.Spoken);
 
         game.NextLine();
         game.GiveName("Wren");
-        game.WaitUntil(() => game.Sees("Conversation/Balloon/More"), "the greeting");
+        game.WaitUntil(() => game.Sees("CConversationHandler/Balloon/More"), "the greeting");
         Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Wren"), game.Spoken);
         Assert.Equal("Wren", SetupManager.Instance.PlayerName);
 
-        var heard = game.ListenToConversation();
-        Assert.Equal("Old Barnaby Knott", game.TextOf("Conversation/Guide/Tag"));
-        Assert.Equal(3, heard.Count);
+        game.NextLine();
+        game.WaitForLine();
+        Assert.Equal("Old Barnaby Knott", game.TextOf("CConversationHandler/Guide/Tag"));
+        Assert.False(GameDriver.IsVisible(Conversations.BGAnimator.Node));
+        Assert.Equal(2, game.ListenToConversation().Count);
         Assert.Equal([1], completed);
         Assert.True(Catcher.setSlideAble);
-
-        game.Wait(1);
         Assert.True(OnScreen(MonitorManager.Screen.Main));
-        Assert.False(game.Sees("Conversation/Shade"));
-        Assert.False(game.InConversation);
+        Assert.False(game.Sees("CConversationHandler/Shade"));
+        Assert.False(game.IsInConversation);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class ConversationTests : IDisposable
         game.WaitUntil(() => game.AsksForName, "the name field");
         game.Wait(1);
 
-        var field = game.Find("Conversation/NameEntry/Field");
+        var field = game.Find("CConversationHandler/NameEntry/Field");
         Assert.True(GameDriver.IsVisible(field) && new Rect(Vector2.Zero, View.Size).Contains(GameDriver.PointOf(field) + new Vector2(0, 54)));
         Assert.True(field.Require<TextField>().IsEditing);
         game.Type(" ");
@@ -65,11 +65,11 @@ public sealed class ConversationTests : IDisposable
         Assert.True(game.AsksForName);
         Assert.Equal(SetupManager.NoName, SetupManager.Instance.PlayerName);
 
-        game.Tap("Conversation/NameEntry/Field");
+        game.Tap("CConversationHandler/NameEntry/Field");
         game.PressKey(Key.Backspace);
         game.Type("Mae");
-        game.Tap("Conversation/NameEntry/Okay");
-        Assert.False(game.CanTap("Conversation/NameEntry/Field"), "a second edit would move on twice");
+        game.Tap("CConversationHandler/NameEntry/Okay");
+        Assert.False(game.CanTap("CConversationHandler/NameEntry/Field"), "a second edit would move on twice");
         game.WaitForLine();
         Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Mae"), game.Spoken);
         Assert.Equal([" ", "Mae"], submitted);
@@ -106,7 +106,7 @@ public sealed class ConversationTests : IDisposable
         AsAStepWould(Conversations.TutorialItemBoxtOpened);
         game.Wait(0.5);
         Assert.True(OnScreen(MonitorManager.Screen.Tutorial));
-        Assert.True(game.InConversation);
+        Assert.True(game.IsInConversation);
         game.ListenToConversation();
         Assert.Equal([77, 5], completed);
     }

@@ -42,7 +42,7 @@ public static class ConversationsLayout
         shade.Clickable(handler.OnClicked);
 
         // The speakers come after the balloon, so that their tails and name tags lie over its edge.
-        stage.TutorialCanvas.With(handler.On("Conversation").Stretched().With(
+        stage.TutorialCanvas.With(handler.On(nameof(CConversationHandler)).Stretched().With(
             shade, balloon, handler.GGAnimator, handler.BGAnimator, handler.RGAnimator));
         stage.Wire(() =>
         {
