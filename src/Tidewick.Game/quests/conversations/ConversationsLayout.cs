@@ -64,7 +64,7 @@ public static class ConversationsLayout
         okay.OnClick += field.EndEdit;
         var nameEntry = Kit.Group("NameEntry", field, okay).Stretched();
 
-        var label = Kit.Label("Text", TextStyle.Body with { Size = 48 }).Aligned(Anchor.TopLeft).Stretched(48, 50, 48, 100);
+        var label = Kit.Label("Text", TextStyle.Body with { Size = 60 }).Aligned(Anchor.TopLeft).Stretched(48, 50, 48, 100);
         var more = Kit.Icon("characters/balloon_more", 64).Named("More").Pinned(Anchor.BottomRight, -76, 70);
         more.Node.Add(new Animator().State(new Clip("Bob", 0.9f, loops: true).Move(more, (0, new(-76, 70)), (0.45f, new(-76, 54)), (0.9f, new(-76, 70)))));
         return panel.With(label, more, nameEntry).Node
