@@ -147,8 +147,9 @@ public class MapLessonTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.DeepWater, GuideStep.FishingExperience));
         game.Tap("MapButton");
-        game.Tap("Panels/Map/Back");
-        game.Wait(0.5);
+        // Sooner than any click could reach the map's own way back.
+        MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Main);
+        game.Wait(1);
         Assert.True(game.Sees("DeepWaterLesson/InfoBox"));
 
         game.Tap("DeepWaterLesson/Next");

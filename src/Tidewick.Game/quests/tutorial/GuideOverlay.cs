@@ -36,7 +36,7 @@ public sealed class GuideOverlay
     {
         var mask = new Node("MaskCircle").Sized(240, 240).With(
             new GuideSpot { Target = target },
-            Kit.Icon("tutorial/ring", 240).Named("Ring").Stretched(-18, -18, -18, -18),
+            new GuideRing().On("Ring").Stretched(-6, -6, -6, -6),
             Kit.Finger(fingerAngle).At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y).As(out var hand));
         var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched()
             .With(new GuideShadeYield());

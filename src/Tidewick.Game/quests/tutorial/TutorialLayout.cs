@@ -6,8 +6,8 @@ namespace Tidewick.Game;
 /// </summary>
 public static class TutorialLayout
 {
-    /// <summary>The heights of the speech box: high on the sea, lower over the map's chart, and just over the bottom bar.</summary>
-    const float HighBox = 520, MapBox = 260, LowBox = -420;
+    /// <summary>The heights of the speech box: high on the sea, lower over the map's chart, and clear of the buttons below.</summary>
+    const float HighBox = 520, MapBox = 260, LowBox = -280;
 
     /// <summary>View units that the hand travels across the sea, and seconds of one stroke.</summary>
     const float StrokeLength = 520, StrokeSeconds = 1.6f;
@@ -92,6 +92,7 @@ public static class TutorialLayout
     static Guide_SliceSwiping Swiping(string id)
     {
         var overlay = GuideOverlay.Build("SwipingLesson", "guide_swiping_hint", HighBox, blocks: false, shaded: false);
+        overlay.Holder.With(new CanvasGroup { BlocksPointer = false }, new GuideHintYield());
         var hand = Kit.Icon("icons/pointer_hand", 170).Named("Hand").Turned(20);
         var stroke = Kit.Group("Stroke", hand).At(0, -120);
         overlay.Holder.AddChild(stroke);
@@ -112,7 +113,7 @@ public static class TutorialLayout
     static Guide_SliceUpgrades Upgrades(Places places, string id)
     {
         var lesson = places.Data.Upgrades;
-        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox + 80, places.UpgradeButton, next: "guide_later");
+        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox, places.UpgradeButton, next: "guide_later");
         var slice = Holding(overlay, new Guide_SliceUpgrades
         {
             Id = id,
@@ -139,7 +140,8 @@ public static class TutorialLayout
 
     static Guide_SliceDeepWater DeepWater(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, places.Stage.Find<GoToDialogTweens>().Node, next: "guide_next");
+        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, places.Stage.Find<GoToDialogTweens>().button.Node, next: "guide_next",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceDeepWater { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -147,7 +149,8 @@ public static class TutorialLayout
 
     static Guide_SliceFishingExperience FishingExperience(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("FishingExperienceLesson", "guide_fishing_experience_hint", MapBox, ExperienceCard(places), next: "guide_next");
+        var overlay = GuideOverlay.Build("FishingExperienceLesson", "guide_fishing_experience_hint", MapBox, ExperienceCard(places), next: "guide_next",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceFishingExperience { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -177,7 +180,7 @@ public static class TutorialLayout
     /// <summary>The step's node is named after its overlay, which it holds.</summary>
     static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
     {
-        slice.On(overlay.Holder.Name + "Step").With(overlay.Holder);
+        slice.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
         return slice;
     }
 }
