@@ -22,8 +22,8 @@ public class TutorialJourneyTests
         game.ListenToConversation();
         Assert.True(game.Sees("FireworkLesson/InfoBox"));
         game.FireVolley();
-        game.Wait(1);
         Assert.Equal(0, game.Cash);
+        game.Wait(1);
         Assert.True(game.HasLearnt(GuideStep.FireWork));
 
         // The first catch by a drag pays, and its conversation's end shows the cash.
@@ -131,8 +131,8 @@ public class TutorialJourneyTests
     // Whatever the screen asks for next, as a player would see it.
     static void PlayOn(GameDriver game)
     {
-        if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
-        else if (game.IsInConversation) game.ListenToConversation();
+        if (game.IsInConversation) game.ListenToConversation();
+        else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
         else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
         else if (game.Sees("UpgradeLesson/InfoBox"))
         {

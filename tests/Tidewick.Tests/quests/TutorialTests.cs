@@ -102,10 +102,13 @@ public class TutorialTests
         {
             // The wait from 15 ends in the conversation, and 70 asks for it again; each end enters.
             game.Give(RES_Type.Cash, 20);
-            game.Wait(slice.delayTime + 2);
+            game.Wait(slice.delayTime);
+            game.ListenToConversation();
+            game.Wait(1);
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             game.Give(RES_Type.Cash, 60);
-            game.Wait(2);
+            game.ListenToConversation();
+            game.Wait(1);
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             Assert.False(SlideCatch.Instance.setSlideAble);
             game.Tap("Upgrades");
@@ -127,7 +130,7 @@ public class TutorialTests
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Upgrades));
         var started = new List<int>();
         var conversations = CConversationHandler.Instance!;
-        conversations.OnConversationCompleted += started.Add;
+        conversations.OnConversationStart += started.Add;
         game.Tap("MapButton");
         game.Give(RES_Type.Cash, 100);
         game.Wait(3);

@@ -13,7 +13,9 @@ public static class TutorialLayout
     const float StrokeLength = 520, StrokeSeconds = 1.6f;
 
     /// <summary>What a step's template is made from: the stage, and the places that several steps point at.</summary>
-    public sealed record Places(Stage Stage, TutorialData Data, NewBombsTriggerButton FireworkButton, UpgradeDialogHolder UpgradeDialog, Node UpgradeButton);
+    public sealed record Places(
+        Stage Stage, TutorialData Data, ConversationScripts Scripts, NewBombsTriggerButton FireworkButton, UpgradeDialogHolder UpgradeDialog,
+        Node UpgradeButton);
 
     public static void Place(Stage stage)
     {
@@ -23,7 +25,7 @@ public static class TutorialLayout
         var slices = new Node("Slices").Stretched();
         canvas.Node.AddChild(slices);
 
-        var places = new Places(stage, data, stage.Find<NewBombsTriggerButton>(), stage.Find<UpgradeDialogHolder>(),
+        var places = new Places(stage, data, ConversationScripts.Read(), stage.Find<NewBombsTriggerButton>(), stage.Find<UpgradeDialogHolder>(),
             stage.Find<MainUpgradeButtonBehaviour>().Node);
         places.FireworkButton.Node.AddChild(FireworkPulse(places.FireworkButton.Node).Node);
         var templates = data.Slices.Select(slice => Template.Of(() => Build(places, slice))).ToList<ITemplate<Guide_SliceBase>>();
@@ -126,13 +128,12 @@ public static class TutorialLayout
         return slice;
     }
 
-    // STAND-IN: the three conversations come with the conversation player; until then they have no lines.
     static Guide_SliceCollectMoney CollectMoney(Places places, string id) => new Guide_SliceCollectMoney
     {
         Id = id,
-        req300 = [],
-        req600 = [],
-        wel = [],
+        req300 = places.Scripts.req300,
+        req600 = places.Scripts.req600,
+        wel = places.Scripts.wel,
         id = places.Data.Money.ConversationId,
         secondCash = places.Data.Money.SecondCash,
         lastCash = places.Data.Money.LastCash,
