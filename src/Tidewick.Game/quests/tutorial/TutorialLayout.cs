@@ -115,7 +115,8 @@ public static class TutorialLayout
     static Guide_SliceUpgrades Upgrades(Places places, string id)
     {
         var lesson = places.Data.Upgrades;
-        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox, places.UpgradeButton, next: "guide_later");
+        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox, places.UpgradeButton, next: "guide_later",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceUpgrades
         {
             Id = id,
