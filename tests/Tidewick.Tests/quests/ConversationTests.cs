@@ -33,6 +33,8 @@ public sealed class ConversationTests : IDisposable
         game.WaitUntil(() => game.Sees("CConversationHandler/Balloon/More"), "the greeting");
         Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Wren"), game.Spoken);
         Assert.Equal("Wren", SetupManager.Instance.PlayerName);
+        game.Wait(1);
+        Assert.Equal(Vector2.Zero, Conversations.Node.AnchoredPosition);
 
         game.NextLine();
         game.WaitForLine();
@@ -79,14 +81,17 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Fact]
-    public void A_conversation_started_over_a_running_one_leaves_dragging_on_when_it_ends()
+    public void A_conversation_started_over_a_running_one_leaves_dragging_on_and_the_balloon_in_its_place_when_it_ends()
     {
-        Conversations.TutorialFishing();
-        game.Wait(2);
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
+        game.NextLine();
+        game.WaitUntil(() => game.AsksForName, "the name field");
+        game.Wait(1);
         Conversations.TutorialBossWeapon();
         game.ListenToConversation();
 
         Assert.Equal([20], completed);
+        Assert.Equal(Vector2.Zero, Conversations.Node.AnchoredPosition);
         Assert.True(Catcher.setSlideAble);
         Catcher.setSlideAble = false;
         Catcher.setSlideAble = true;
