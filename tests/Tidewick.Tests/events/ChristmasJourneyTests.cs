@@ -21,6 +21,8 @@ public class ChristmasJourneyTests
         return game;
     }
 
+    static string Hint(GameDriver game) => game.Find($"{GameDriver.Calendar}/Hint").Require<Label>().Text;
+
     static void TillNextMorning(GameDriver game)
     {
         var now = game.Clock.GetUtcNow();
@@ -66,7 +68,9 @@ public class ChristmasJourneyTests
             game.OpenCalendar();
             var calendar = game.Find(GameDriver.Calendar).Require<INoticeV2ChristmasCalendarDialog>();
             game.TapToday();
+            Assert.Equal(new TextKey("xmas_tap_present").Text, Hint(game));
             game.TapToday();
+            Assert.Equal(new TextKey(calendar.isSpecialDay ? "xmas_tap_more" : "xmas_tap_close").Text, Hint(game));
             var present = calendar.christmasPresentInstance!;
             Assert.Equal(day, DailyChristmasManager.Instance.Now.Day);
             Assert.True(Gems > gems, $"day {day} paid no gems");
@@ -76,6 +80,7 @@ public class ChristmasJourneyTests
                 game.TapToday();
                 Assert.Empty(present.rewardHolder.Children);
                 Assert.True(present.BonusPresent!.ActiveSelf);
+                Assert.Equal(new TextKey("xmas_tap_close").Text, Hint(game));
             }
             game.TapToday();
             Assert.False(game.Sees(GameDriver.Calendar));
