@@ -8,5 +8,7 @@ public static class CompetitionArea
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
         stage.Manage(new FTournamentBV2Manager());
+        SchedulerLayout.Place(stage);
+        ChallengesLayout.Place(stage);
     }
 }

@@ -19,6 +19,12 @@ public sealed class FTournamentBV2Manager : Component
     /// <summary>With the tournament's id, the placement from 0 and the score, when a race ends.</summary>
     public event Action<string, int, string>? OnLeftTournament { add { } remove { } }
 
+    /// <summary>
+    /// Once the game is back as it was before a race, before <see cref="OnLeftTournament"/>: features whose notices or
+    /// timers the race has set aside bring them back here.
+    /// </summary>
+    public event Action? OnStateRestored { add { } remove { } }
+
     /// <summary>When the schedule's current phase ends, in local time.</summary>
     public DateTime PhaseEndTime => Clock.Now;
 
