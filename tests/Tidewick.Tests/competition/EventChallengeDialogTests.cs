@@ -60,6 +60,20 @@ public class EventChallengeDialogTests
     }
 
     [Fact]
+    public void Opening_an_event_that_is_already_shown_keeps_its_one_notice()
+    {
+        using var game = WeeklyScheduleTests.Launch(InTheWeek);
+        var start = WeeklyScheduleTests.Record("0").EventStartDataTime;
+        InnGameNoticeManager.Instance.GmaeAction(0, start);
+        InnGameNoticeManager.Instance.GmaeAction(1, start);
+        InnGameNoticeManager.Instance.GmaeAction(1, start);
+        game.Frame();
+
+        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
+        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.OctopusHunt));
+    }
+
+    [Fact]
     public void A_dialog_gone_before_its_first_frame_leaves_the_bonus_and_the_bought_chest_as_they_were()
     {
         using var game = WeeklyScheduleTests.Launch(InTheWeek);

@@ -9,7 +9,7 @@ namespace Tidewick.Game;
 public static class ChallengesLayout
 {
     public const string WeeklyEventId = "0";
-    const float Width = 1000, Height = 1640, Inner = Width - 2 * Kit.Margin, RowHeight = 270, TabHeight = 110;
+    const float Width = 1000, Height = 1640, Inner = Width - 2 * Kit.Margin, RowHeight = 290, TabHeight = 110;
 
     public static void Place(Stage stage)
     {
@@ -84,32 +84,33 @@ public static class ChallengesLayout
         var description = Kit.Label("Description", TextStyle.Body).Sized(620, 130).Pinned(Anchor.TopLeft, 590, -260);
         var banner = Kit.Showcase(Tone.Sea, Inner, 340, iconBg, title, subTitle, description).Named("Banner").Docked(Anchor.Top, 0, 0);
 
-        var expires = Kit.Label("Expires", TextStyle.Name).Aligned(Anchor.Left).Sized(500, 60);
+        var expires = Kit.Label("Expires", TextStyle.Number).Aligned(Anchor.Left).Sized(500, 60);
         var timeLine = Kit.Line("TimeLeft", 12).Sized(Inner, 60).Docked(Anchor.Top, 0, -360).With(Kit.Icon("icons/clock", 56), expires);
 
         var effect = Kit.Rays(520).At(0, 0).Named("OpenEffect").Inactive();
-        var basket = Kit.Group("Basket").Sized(300, 300);
+        var basket = Kit.Group("Basket").Sized(280, 280);
         var boxes = Kit.Line("Rewards", Kit.Gap).Sized(Inner, 170).Inactive();
         var peek = Kit.RoundButton("Peek", "icons/question", Tone.Navigate, 100).At(220, 90);
         var preview = RewardsLayout.PreviewBubble(600).At(0, 150);
-        var rewardArea = Kit.Group("BigReward", effect, basket, boxes, peek, preview).Sized(Inner, 330).Docked(Anchor.Top, 0, -440);
+        var rewardArea = Kit.Group("BigReward", effect, basket, boxes, peek, preview).Sized(Inner, 290).Docked(Anchor.Top, 0, -420);
 
         var tickets = Enumerable.Range(0, INoticeV2EventChallengesDialog.MostTicketImages)
             .Select(i => Kit.Icon("challenges/ticket", 84).Named($"Ticket{i}")).ToList();
-        var ticketLine = Kit.Line("Tickets", 14).Sized(Inner, 90).Docked(Anchor.Top, 0, -785).With(tickets);
+        var ticketLine = Kit.Line("Tickets", 14).Sized(Inner, 90).Docked(Anchor.Top, 0, -695).With(tickets);
 
         var original = Kit.Label("Original", TextStyle.Number).Sized(120, 56).At(0, 0);
         var strike = Kit.Pill("Strike", 120, 8).Turned(-12).Inactive();
         var discounted = Kit.Label("Discounted", TextStyle.Button).Sized(130, 70).At(130, 0).Inactive();
-        var price = Kit.Group("Price", Kit.Icon("icons/gem", 60).At(-95, 0), original, strike, discounted).Sized(300, 90).At(110, 0);
-        var caption = Kit.Text("Caption", "weekly_unlock", TextStyle.Button).Sized(260, 80).At(-130, 0);
+        var price = Kit.Group("Price", Kit.Icon("icons/gem", 60).At(-95, 0), original, strike, discounted).Sized(300, 90);
+        var caption = Kit.Text("Caption", "weekly_unlock", TextStyle.Button).Sized(220, 80);
         var outline = Kit.Pill("Outline", 580, 150).At(0, -6);
         var drop = Kit.Pill("Drop", 560, 130).At(0, -16);
         drop.Dull = true;
-        var buy = Kit.Button("Buy", Tone.Reward, 560, 130).Holding(caption, price);
-        var buyArea = Kit.Group("BigRewardButton", outline, drop, buy).Sized(580, 150).Docked(Anchor.Top, 0, -890);
+        // Once the chest is bought the price goes, and the caption alone stands in the middle.
+        var buy = Kit.Button("Buy", Tone.Reward, 560, 130).Holding(Kit.Line("Face", 10).Stretched().With(caption, price));
+        var buyArea = Kit.Group("BigRewardButton", outline, drop, buy).Sized(580, 150).Docked(Anchor.Top, 0, -780);
 
-        var offerSpot = Kit.Group("Offer").Sized(ShopScreenLayout.RowWidth, 440).Scaled(0.82f).Docked(Anchor.Top, 0, -1060);
+        var offerSpot = Kit.Group("Offer").Sized(ShopScreenLayout.RowWidth, 440).Scaled(0.75f).Docked(Anchor.Top, 0, -985);
         var infoView = Kit.Group("InfoView", banner, timeLine, rewardArea, ticketLine, buyArea, offerSpot).Stretched(0, TabHeight + 30, 0, 0);
 
         // The challenges tab: how tickets work, and a row for each challenge.
@@ -173,9 +174,9 @@ public static class ChallengesLayout
         var content = Kit.Group("Content", head, meter).Stretched();
 
         var rewardIcon = Kit.Icon(picture: null, 110);
-        var amount = Kit.Label("Amount", TextStyle.Number).Sized(120, 50).At(0, -70);
-        var rewardBg = Kit.Disc("RewardBg", Tone.Plain, 150, rewardIcon, amount).Pinned(Anchor.Right, -110, 20);
-        var claim = Kit.Button("Claim", "weekly_claim", Tone.Confirm).Sized(220, 100).Pinned(Anchor.Right, -110, -80).Inactive();
+        var amount = Kit.Label("Amount", TextStyle.Number).Sized(120, 50).At(50, -50);
+        var rewardBg = Kit.Disc("RewardBg", Tone.Plain, 140, rewardIcon, amount).Pinned(Anchor.Right, -110, 40);
+        var claim = Kit.Button("Claim", "weekly_claim", Tone.Confirm).Sized(210, 96).Pinned(Anchor.Right, -110, -88).Inactive();
         var done = Kit.Text("Completed", "weekly_challenge_done", TextStyle.Title).Sized(600, 100).Pinned(Anchor.Left, 360, 0).Inactive();
         var border = Kit.Row("Challenge", 920, RowHeight, content, rewardBg, claim, done);
 
@@ -185,7 +186,7 @@ public static class ChallengesLayout
             color_meterText = Color.White,
             color_meter = Palette.Gold,
             color_meterBg = Palette.Ink.WithAlpha(0.25f),
-            color_border = Palette.Cream,
+            color_border = Palette.Sand,
             color_claimRewardButton = Palette.Green,
             color_completedChallengeText = Palette.Leaf,
             color_currentGoalBg = Palette.Sea,

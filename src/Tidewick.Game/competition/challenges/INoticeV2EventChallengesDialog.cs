@@ -12,7 +12,7 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
     static readonly Color ActiveTab = new(1, 0.94f, 0.827f, 1), OtherTab = new(1, 1, 1, 0.7f);
 
     EVENTV2Content? eventContent;
-    bool hasLoaded;
+    bool hasLoaded, isPeeking;
     OfflineTime_Manager? offline;
     readonly List<(EVENTV2Challenge Challenge, Action<EVENTV2Challenge, BasisGoal> Handler)> goalHandlers = [];
 
@@ -86,6 +86,8 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
         if (unlocked)
         {
             foreach (var box in rewardBoxes) box.Node.SetParent(rewardBoxHolder, keepWorld: false);
+            // Its boxes have left the bubble for the open chest.
+            rewardPreviewDialog.Node.SetActive(false);
             btnBigRewardCostLabel.Text = new TextKey(CollectedKey).Text;
         }
 
@@ -138,8 +140,13 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
         UpdateUI(true);
     }
 
-    /// <summary>The question button: a look at what the big reward holds.</summary>
-    public void PeekBigReward() => rewardPreviewDialog.PeekReward();
+    /// <summary>The question button: shows what the big reward holds, and at the next press puts it away.</summary>
+    public void PeekBigReward()
+    {
+        isPeeking = !isPeeking;
+        if (isPeeking) rewardPreviewDialog.PeekReward();
+        else rewardPreviewDialog.CloseDialog();
+    }
 
     protected override void OnFirstFrame()
     {
