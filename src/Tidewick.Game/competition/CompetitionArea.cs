@@ -7,7 +7,8 @@ public static class CompetitionArea
     {
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
-        stage.Manage(new FTournamentBV2Manager());
+        TournamentLayout.Place(stage);
+        TreasureHuntLayout.Place(stage);
         SchedulerLayout.Place(stage);
         ChallengesLayout.Place(stage);
     }

@@ -97,4 +97,24 @@ public class EventChallengeDialogTests
         game.ShowWeeklyEventInfo();
         Assert.Equal("Collected", game.TextOf($"{GameDriver.WeeklyEvent}/BigRewardButton/Caption"));
     }
+
+    [Fact]
+    public void After_a_day_away_the_event_opens_itself_on_its_information_once_the_catch_made_away_is_collected()
+    {
+        // A player who earns while away, and so is shown the catch made meanwhile.
+        using var game = WeeklyScheduleTests.Launch(InTheWeek, save: Saves.NightWatch);
+        game.Wait(0.5);
+
+        game.Minimise(TimeSpan.FromHours(25));
+        game.Wait(2);
+        game.SettleReturn();
+        Assert.True(game.Sees($"{GameDriver.WeeklyEvent}/InfoView") && game.Sees($"{GameDriver.WeeklyEvent}/ChallengesTab/Badge"));
+        Assert.False(game.Sees($"{GameDriver.WeeklyEvent}/ChallengesView"));
+        game.CloseWeeklyEvent();
+
+        game.Minimise(TimeSpan.FromHours(3));
+        game.Wait(2);
+        game.SettleReturn();
+        Assert.False(game.Sees(GameDriver.WeeklyEvent));
+    }
 }

@@ -18,9 +18,9 @@ public class WeeklyScheduleTests
     }
 
     /// <summary>Launches, and starts the schedule as the octopus hunt does once its quest has been claimed.</summary>
-    internal static GameDriver Launch(DateTimeOffset at, TimeZoneInfo? zone = null, GameOptions? options = null)
+    internal static GameDriver Launch(DateTimeOffset at, TimeZoneInfo? zone = null, GameOptions? options = null, Save? save = null)
     {
-        var game = GameDriver.Start(Saves.AfterTutorial, (options ?? new()) with { Date = at, Zone = zone ?? TimeZoneInfo.Utc });
+        var game = GameDriver.Start(save ?? Saves.AfterTutorial, (options ?? new()) with { Date = at, Zone = zone ?? TimeZoneInfo.Utc });
         GiveTheHuntALook();
         // The launch has taken a few seconds; the schedule starts at the moment asked for.
         game.Clock.Set(at);

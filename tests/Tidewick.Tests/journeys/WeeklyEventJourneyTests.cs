@@ -30,6 +30,7 @@ public class WeeklyEventJourneyTests
         for (var goal = 0; goal < 3; goal++)
         {
             game.WaitUntil(() => { game.Trawl(2); return row.CurrentChallenge!.CurrentGoal.IsCompleted; }, "the goal to be reached", 240);
+            Assert.True(game.Sees("Notices/ChallengeEvent/Badge"), "a goal reached while the dialog is closed shows on its icon");
             game.OpenWeeklyEvent();
             game.ShowWeeklyChallenges();
             game.ClaimWeeklyGoal("full_nets");
@@ -57,5 +58,48 @@ public class WeeklyEventJourneyTests
         game.ShowWeeklyChallenges();
         Assert.True(game.Sees($"{GameDriver.WeeklyEvent}/full_nets/Completed"));
         Assert.Equal(3, Tickets());
+    }
+
+    [Fact]
+    public void A_race_in_the_lantern_week_gives_the_event_its_notice_back_with_its_progress()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 6, 11, 10, 0, 0, TimeSpan.Zero) });
+        game.UnlockTournament();
+        game.GiveCrew(3);
+        game.Wait(2);
+        WeeklyScheduleTests.GiveTheHuntALook();
+        // The offers of new crew would fill the side list, and the event's icon would wait its turn below them.
+        InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.NewCrew).ForEach(notice => InnGameNoticeManager.Instance.Remove(notice));
+        InnGameNoticeManager.Instance.ActiveCheck();
+        game.Wait(0.5);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+        var row = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>();
+        game.CloseWeeklyEvent();
+        game.Trawl(20);
+        var caught = row.CurrentChallenge!.TotalProgress;
+        Assert.True(caught > 0);
+
+        game.JoinRace();
+        Assert.Empty(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
+        var raceCatches = 0;
+        Action<VuzuvudBehaviour> count = _ => raceCatches++;
+        BasisGameCatcher.OnFishCollected += count;
+        game.Trawl(30);
+        BasisGameCatcher.OnFishCollected -= count;
+        game.LeaveRace();
+        game.DismissPopups();
+
+        Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+        var back = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>();
+        // What the race caught is not the player's; a catch or two on the way into it may be.
+        Assert.True(raceCatches > 5, $"the race caught {raceCatches}");
+        Assert.InRange(back.CurrentChallenge!.TotalProgress, caught, caught + 2);
+        game.CloseWeeklyEvent();
+        // It counts again.
+        game.Trawl(20);
+        Assert.True(back.CurrentChallenge.TotalProgress > caught);
     }
 }
