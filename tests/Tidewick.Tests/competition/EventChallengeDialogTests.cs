@@ -117,4 +117,29 @@ public class EventChallengeDialogTests
         game.SettleReturn();
         Assert.False(game.Sees(GameDriver.WeeklyEvent));
     }
+
+    [Fact]
+    public void Progress_kept_by_the_periodic_save_survives_a_crash()
+    {
+        using var game = WeeklyScheduleTests.Launch(InTheWeek);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+        var nets = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>().CurrentChallenge!;
+        game.CloseWeeklyEvent();
+        game.Trawl(15);
+        game.Wait(11);
+        var caught = nets.TotalProgress;
+        Assert.True(caught > 5, $"only {caught} caught");
+
+        game.Crash();
+        WeeklyScheduleTests.GiveTheHuntALook();
+        InnGameNoticeManager.Instance.ActiveCheck();
+        game.Wait(0.5);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+
+        // The boat's own rod may land one either side of the last save.
+        var kept = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>().CurrentChallenge!.TotalProgress;
+        Assert.InRange(kept, caught - 2, caught + 2);
+    }
 }
