@@ -90,6 +90,70 @@ public class TutorialJourneyTests
         Assert.True(SlideCatch.Instance.setSlideAble);
     }
 
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Clicks_anywhere_inside_a_step_and_a_relaunch_never_strand_the_player_and_every_screen_opens(int step)
+    {
+        using var game = GameDriver.Start(Saves.New);
+        PlayInto(game, step);
+        var random = new Random(step);
+        ClickAnywhere(game, random);
+        game.Relaunch(after: TimeSpan.FromMinutes(1));
+        ClickAnywhere(game, random);
+        for (var attempt = 0; attempt < 30 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game, closeWhatIsOpen: true);
+
+        Assert.True(game.Sees("HudGroup/QuestSlot"), "the whole interface never came");
+        while (game.IsInConversation) game.ListenToConversation();
+        CloseWhatIsOpen(game);
+        var cash = game.Cash;
+        game.Trawl(3);
+        Assert.True(game.Cash > cash, "drags catch nothing that pays");
+        Assert.True(SlideCatch.Instance.setSlideAble);
+
+        game.Tap("MapButton");
+        game.Wait(1);
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Map));
+        // The first look at the map may bring its two lessons; the player reads them.
+        foreach (var lesson in new[] { "DeepWaterLesson", "FishingExperienceLesson" })
+        {
+            if (!game.TryWaitUntil(() => game.Sees($"{lesson}/InfoBox"), 2)) continue;
+            game.Wait(0.8);
+            game.Tap($"{lesson}/Next");
+        }
+        game.Wait(0.6);
+        game.Tap("Panels/Map/Back");
+        game.Wait(1);
+        game.OpenShop();
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop));
+        game.LeaveShop();
+        game.Tap("Upgrades");
+        game.Wait(0.6);
+        Assert.True(game.Sees("UpgradeDialogHolder/Close"));
+        game.Tap("UpgradeDialogHolder/Close");
+    }
+
+    // A restless player: clicks all over the view, a little apart, through whatever is up.
+    static void ClickAnywhere(GameDriver game, Random random)
+    {
+        for (var click = 0; click < 25; click++)
+        {
+            game.Tap(new Vector2(random.NextSingle() * View.Size.X, random.NextSingle() * View.Size.Y));
+            game.Wait(0.3);
+        }
+    }
+
+    // Whatever the clicks opened, shut by its own button, as a player would.
+    static void CloseWhatIsOpen(GameDriver game)
+    {
+        for (var shut = 0; shut < 6; shut++)
+        {
+            var close = game.ReachableControls().Find(control => control.Interactable && control.Node.Name is "Close" or "Back" or "Cancel" or "Later");
+            if (close is null) return;
+            game.Tap(close.Node);
+            game.Wait(0.6);
+        }
+    }
+
     // Into the step, just past its trigger.
     static void PlayInto(GameDriver game, int step)
     {
@@ -128,8 +192,9 @@ public class TutorialJourneyTests
     }
 
     // Whatever the screen asks for next, as a player would see it.
-    static void PlayOn(GameDriver game)
+    static void PlayOn(GameDriver game, bool closeWhatIsOpen = false)
     {
+        if (closeWhatIsOpen && !game.IsInConversation) CloseWhatIsOpen(game);
         if (game.IsInConversation) game.ListenToConversation();
         else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
         else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
