@@ -70,6 +70,15 @@ public class TutorialJourneyTests
         Assert.True(Guide_Manager.Instance.activeTutorials >= 3);
         var slices = game.Find("TutorialCanvas/Slices");
         Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices));
+
+        // Each step reports its player's progress once, in the order played; the second money conversation's report comes
+        // again at the end of the third, whose conversation shares its id.
+        Assert.Equal(
+        [
+            "MapFirstUnlock_1", "Progress1_firstPlay", "Progress2_firstBombGuide", "Progress3_secBombGuide", "Tutorials_fristslide",
+            "Progress4_screenGuide", "Progress5_upgradeGuide", "Tutorials_fristupgrade", "Tutorials_frist300coin", "Tutorials_frist300coin",
+            "Tutorials_frist600coin",
+        ], game.AnalyticsEvents().Where(name => name.StartsWith("Progress") || name.StartsWith("Tutorials_frist") || name.StartsWith("MapFirstUnlock")));
     }
 
     [Theory]
@@ -88,6 +97,8 @@ public class TutorialJourneyTests
         game.Trawl(3);
         Assert.True(game.Cash > cash);
         Assert.True(SlideCatch.Instance.setSlideAble);
+        // A relaunch is no first play.
+        Assert.Single(game.AnalyticsEvents(), "Progress1_firstPlay");
     }
 
     [Theory]
