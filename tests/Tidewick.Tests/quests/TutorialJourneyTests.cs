@@ -120,7 +120,12 @@ public class TutorialJourneyTests
         game.Trawl(3);
         Assert.True(game.Cash > cash, "drags catch nothing that pays");
         Assert.True(SlideCatch.Instance.setSlideAble);
+        OpensEveryScreen(game);
+    }
 
+    // The map, with whatever lessons its first look brings, the shop and the upgrades, each by its own button.
+    internal static void OpensEveryScreen(GameDriver game)
+    {
         game.Tap("MapButton");
         game.Wait(1);
         Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Map));
@@ -144,7 +149,7 @@ public class TutorialJourneyTests
     }
 
     // A restless player: clicks all over the view, a little apart, through whatever is up.
-    static void ClickAnywhere(GameDriver game, Random random)
+    internal static void ClickAnywhere(GameDriver game, Random random)
     {
         for (var click = 0; click < 25; click++)
         {
@@ -154,7 +159,7 @@ public class TutorialJourneyTests
     }
 
     // Whatever the clicks opened, shut by its own button, as a player would.
-    static void CloseWhatIsOpen(GameDriver game)
+    internal static void CloseWhatIsOpen(GameDriver game)
     {
         for (var shut = 0; shut < 6; shut++)
         {
