@@ -6,6 +6,6 @@ public static class QuestsArea
     public static void Place(Stage stage)
     {
         QuestsLayout.Place(stage);
-        stage.Manage(new Guide_Manager());
+        TutorialLayout.Place(stage);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Tidewick.Workbench;
 
@@ -8,7 +9,8 @@ public static class Saves
     public static Save New { get; } = Save.Of(new MemoryFiles());
 
     /// <summary>The first boat, with no guide left to interrupt and the whole interface in view.</summary>
-    public static Save AfterTutorial { get; } = New.Then(_ => { });
+    public static Save AfterTutorial { get; } = New.Before(() => EEEncryptedV2PlayerPrefs.SetString(
+        Guide_Manager.KEY_COMPLETED_SLICES, JsonSerializer.Serialize(TutorialData.Current.Slices.Select(slice => slice.Id)))).Then(_ => { });
 
     /// <summary>As <see cref="AfterTutorial"/>, with a crew that fishes on for two hours while the player is away.</summary>
     public static Save NightWatch { get; } =
