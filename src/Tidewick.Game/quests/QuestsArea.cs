@@ -7,5 +7,6 @@ public static class QuestsArea
     {
         QuestsLayout.Place(stage);
         TutorialLayout.Place(stage);
+        ConversationsLayout.Place(stage);
     }
 }
