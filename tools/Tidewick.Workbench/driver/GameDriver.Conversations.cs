@@ -39,7 +39,11 @@ public sealed partial class GameDriver
             WaitUntil(() => Sees("Conversation/Balloon/More") || AsksForName || !InConversation, "a line to read", LongestLineSeconds);
             if (!InConversation) break;
             if (Spoken is { } line) heard.Add(line);
-            if (AsksForName) GiveName(name);
+            if (AsksForName)
+            {
+                GiveName(name);
+                WaitUntil(() => !AsksForName, "the name field to close", LongestLineSeconds);
+            }
             else Tap("Conversation/Shade");
             Frame();
         }

@@ -9,8 +9,11 @@ public static class Saves
     public static Save New { get; } = Save.Of(new MemoryFiles());
 
     /// <summary>The first boat, with no guide left to interrupt and the whole interface in view.</summary>
-    public static Save AfterTutorial { get; } = New.Before(() => EEEncryptedV2PlayerPrefs.SetString(
-        Guide_Manager.KEY_COMPLETED_SLICES, JsonSerializer.Serialize(TutorialData.Current.Slices.Select(slice => slice.Id)))).Then(_ => { });
+    public static Save AfterTutorial { get; } = Ahead();
+
+    /// <summary>As <see cref="AfterTutorial"/>, with these steps of the tutorial still ahead.</summary>
+    public static Save Ahead(params GuideStep[] steps) => New.Before(() => EEEncryptedV2PlayerPrefs.SetString(Guide_Manager.KEY_COMPLETED_SLICES,
+        JsonSerializer.Serialize(TutorialData.Current.Slices.Where(slice => !steps.Contains(slice.Step)).Select(slice => slice.Id)))).Then(_ => { });
 
     /// <summary>As <see cref="AfterTutorial"/>, with a crew that fishes on for two hours while the player is away.</summary>
     public static Save NightWatch { get; } =

@@ -33,6 +33,18 @@ public static class TutorialLayout
     /// <summary>How each kind of step is built. A kind listed in the data without a builder here is an error.</summary>
     static Guide_SliceBase Build(Places places, TutorialData.Slice slice) => slice.Step switch
     {
+        GuideStep.Quests => StoryStepsLayout.Quests(places, slice.Id),
+        GuideStep.Bg => StoryStepsLayout.Villain(places, slice.Id),
+        GuideStep.Crew => StoryStepsLayout.Crew(places, slice.Id),
+        GuideStep.Wheel => StoryStepsLayout.Wheel(places, slice.Id),
+        GuideStep.BossFishing => StoryStepsLayout.BossFishing(places, slice.Id),
+        GuideStep.ItemLimiter => StoryStepsLayout.ItemLimiter(places, slice.Id),
+        GuideStep.FreeGift => StoryStepsLayout.FreeGift(places, slice.Id),
+        GuideStep.Chest => StoryStepsLayout.Chest(places, slice.Id),
+        GuideStep.UpgradeItem => StoryStepsLayout.UpgradeItem(places, slice.Id),
+        GuideStep.Weapon => StoryStepsLayout.Weapon(places, slice.Id),
+        GuideStep.BadGuyGift => StoryStepsLayout.VillainGift(places, slice.Id),
+        GuideStep.Crown => StoryStepsLayout.Crown(places, slice.Id),
         _ => throw new ContentException(TutorialData.File, "slices", $"the {slice.Step} step cannot be built yet"),
     };
 }

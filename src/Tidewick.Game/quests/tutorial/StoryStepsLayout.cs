@@ -1,0 +1,151 @@
+namespace Tidewick.Game;
+
+/// <summary>
+/// Builds the steps that carry the story and the later lessons: the quest pointer, the villain's two visits, the crown,
+/// the crew, the wheel, the items and chests, and the bosses. The content names their ids and their order.
+/// </summary>
+public static class StoryStepsLayout
+{
+    /// <summary>View units above the middle of the screen at which a hint's box stands; the top one lies over the header.</summary>
+    const float TopBox = 810, HighBox = 420, LowBox = -330, FootBox = -560;
+
+    /// <summary>The depth at which the villain comes back with his gift: the third, past the free gift of the second.</summary>
+    public const int VillainGiftDepth = 3;
+
+    /// <summary>The depth whose reaching shows the chest holder and brings the free gift.</summary>
+    public const int ItemsDepth = 2;
+
+    public static Guide_SliceBase Quests(TutorialLayout.Places places, string id)
+    {
+        var stage = places.Stage;
+        var overlay = GuideOverlay.Build("QuestsGuide", "guide_quests_hint", LowBox, stage.QuestSlot, next: "guide_quests_open");
+        var step = new Guide_SliceQuests
+        {
+            Id = id,
+            questToListenTo = QuestCatalogue.All[0],
+            tutorialNeededToContinue = TutorialData.Current.Slices.FirstOrDefault(slice => slice.Step == GuideStep.CollectMoney)?.Id,
+            upgradedskill = SkillCatalogue.Get("TierUpgradeCount"),
+            notices = stage.Find<UIInGameNotificationList>(),
+            visualHolder = overlay.Holder,
+            infoBox = overlay.InfoBox,
+            maskCircle = overlay.Mask,
+            bgImage = overlay.Shade,
+        }.Dressed(overlay);
+        overlay.Next!.OnClick += step.ClickNext;
+        return step;
+    }
+
+    public static Guide_SliceBase Villain(TutorialLayout.Places places, string id) => new Guide_SliceBG
+    {
+        Id = id,
+        n1QuestComplete = QuestCatalogue.All[0],
+        bGprefab = VillainBoat,
+        sea = places.Stage.World,
+    }.On("VillainStep");
+
+    public static Guide_SliceBase VillainGift(TutorialLayout.Places places, string id) => new Guide_SliceBGItemGift
+    {
+        Id = id,
+        dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
+        atWhatLevelToTrigger = VillainGiftDepth,
+        bGprefab = VillainBoat,
+        sea = places.Stage.World,
+    }.On("VillainGiftStep");
+
+    public static Guide_SliceBase Crown(TutorialLayout.Places places, string id)
+    {
+        var dialog = places.Stage.Find<UISkillTreeDialog>();
+        var overlay = GuideOverlay.Build("CrownGuide", "guide_crown_hint", LowBox, dialog.crownLevelLabel.Node);
+        return new Guide_SliceRoyalIntro
+        {
+            Id = id,
+            visualHolder = overlay.Holder,
+            infoBox = overlay.InfoBox,
+            maskCircle = overlay.Mask,
+            bgImage = overlay.Shade,
+        }.Dressed(overlay);
+    }
+
+    public static Guide_SliceBase Crew(TutorialLayout.Places places, string id)
+    {
+        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", HighBox, blocks: false).Aside(out var aside);
+        return new Guide_SliceUnlockCrew
+        {
+            Id = id,
+            notices = places.Stage.Find<UIInGameNotificationList>(),
+            visualHolder = overlay.Holder,
+            infoBox = overlay.InfoBox,
+            aside = aside,
+        }.Dressed(overlay);
+    }
+
+    public static Guide_SliceBase Wheel(TutorialLayout.Places places, string id)
+    {
+        var shop = places.Stage.Find<GameShop_Screen>();
+        var overlay = GuideOverlay.Build("WheelGuide", "guide_wheel_hint", FootBox, shop.wheel, next: "guide_got_it");
+        var step = new Guide_SliceWheel
+        {
+            Id = id,
+            shop = shop,
+            visualHolder = overlay.Holder,
+            infoBox = overlay.InfoBox,
+            maskCircle = overlay.Mask,
+            bgImage = overlay.Shade,
+        }.Dressed(overlay);
+        overlay.Next!.OnClick += step.ClickNext;
+        return step;
+    }
+
+    public static Guide_SliceBase ItemLimiter(TutorialLayout.Places places, string id) => new Guide_SliceItemLimiter
+    {
+        Id = id,
+        dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
+        atWhatLevelToTrigger = ItemsDepth,
+    }.On("ItemLimiterStep");
+
+    public static Guide_SliceBase FreeGift(TutorialLayout.Places places, string id) => new Guide_SliceFreeGift
+    {
+        Id = id,
+        dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
+        atWhatLevelToTrigger = ItemsDepth,
+        chestToRecieve = ChestCatalogue.Get("silver_kit"),
+    }.On("FreeGiftStep");
+
+    public static Guide_SliceBase Chest(TutorialLayout.Places places, string id) => new Guide_SliceUnlockChest { Id = id }.On("ChestStep");
+
+    public static Guide_SliceBase UpgradeItem(TutorialLayout.Places places, string id)
+    {
+        var dialog = places.Stage.Find<UIEquipmentDialog>();
+        var overlay = GuideOverlay.Build("UpgradeItemGuide", "guide_item_hint", TopBox, dialog.upgradeButton.Node, next: "guide_item_level_up",
+            blocks: false, fingerAngle: 180).Aside(out var aside);
+        aside.Dialog = dialog.Node;
+        var step = new Guide_SliceUpgradeItem
+        {
+            Id = id,
+            visualHolder = overlay.Holder,
+            infoBox = overlay.InfoBox,
+            maskCircle = overlay.Mask,
+        }.Dressed(overlay);
+        overlay.Next!.OnClick += step.AttemptLevelUp;
+        return step;
+    }
+
+    public static Guide_SliceBase BossFishing(TutorialLayout.Places places, string id) => new Guide_SliceBossFishing { Id = id }.On("BossStep");
+
+    public static Guide_SliceBase Weapon(TutorialLayout.Places places, string id) =>
+        new Guide_SliceWapon { Id = id, unlockTreasureGetItemEffect = Template.Of(RewardsLayout.Reveal) }.On("WeaponStep");
+
+    static ITemplate<BGGameMovementHandler> VillainBoat { get; } = Template.Of(() => TravelLayout.VisitingBoat("boats/villain_boat").Named("VillainBoat"));
+
+    static T Dressed<T>(this T step, GuideOverlay overlay) where T : Guide_SliceBase => step.On(overlay.Holder.Name).Stretched().With(overlay.Holder);
+
+    /// <summary>A hint that stands aside: no shade, nothing that catches the pointer but its own button, and only while its dialog is open.</summary>
+    static GuideOverlay Aside(this GuideOverlay overlay, out ShownWhileOpen aside)
+    {
+        overlay.Shade.Node.SetActive(false);
+        var button = overlay.Next?.Node.GetAllInChildren<Graphic>(includeInactive: true) ?? [];
+        foreach (var graphic in overlay.InfoBox.GetAllInChildren<Graphic>(includeInactive: true).Except(button)) graphic.BlocksPointer = false;
+        overlay.Holder.Add(aside = new ShownWhileOpen());
+        return overlay;
+    }
+}
