@@ -12,8 +12,6 @@ public sealed class StoryStepTests
 
     static Item Harpoon => ItemManager.Instance.FindItemForID(Guide_SliceWapon.WeaponId)!;
 
-    static bool Done(GuideStep step) => Guide_Manager.Instance.IsTutorialSliceCompleted(TutorialData.Current.IdOf(step));
-
     static List<int> Conversations()
     {
         var ended = new List<int>();
@@ -24,7 +22,7 @@ public sealed class StoryStepTests
     [Fact]
     public void The_quest_pointer_waits_for_the_sea_then_points_at_the_finished_quest_and_its_button_opens_it()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Quests));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Quests));
 
         // The rod goes on catching while the map is open, and none of those catches brings the pointer.
         game.Tap("MapButton");
@@ -42,14 +40,14 @@ public sealed class StoryStepTests
         game.Tap("QuestsGuide/Next");
         game.Wait(0.6);
 
-        Assert.True(Done(GuideStep.Quests));
+        Assert.True(game.HasLearnt(GuideStep.Quests));
         Assert.True(game.Sees("INoticeV2QuestDialog/Claim"));
     }
 
     [Fact]
     public void The_villain_sails_up_at_the_first_claim_asks_the_name_and_sails_off_with_the_camera_back_on_the_boat()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Bg));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Bg));
         game.CompleteQuest();
         game.ClaimQuest();
         game.Wait(3);
@@ -58,7 +56,7 @@ public sealed class StoryStepTests
         Assert.NotEqual(0, CAM_Movement.Instance.Node.Position.X);
 
         game.ListenToConversation("Wren");
-        Assert.True(Done(GuideStep.Bg));
+        Assert.True(game.HasLearnt(GuideStep.Bg));
         Assert.Equal("Wren", SetupManager.Instance.PlayerName);
         game.Wait(4);
 
@@ -72,7 +70,7 @@ public sealed class StoryStepTests
     [Fact]
     public void The_villain_comes_back_on_reaching_the_third_depth_and_only_then_and_leaves_a_gold_chest()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.BadGuyGift));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.BadGuyGift));
         var ended = Conversations();
         Depth.LevelUpForFree();
         Depth.LevelUpForFree();
@@ -86,7 +84,7 @@ public sealed class StoryStepTests
         game.Wait(4);
 
         Assert.Equal([6], ended);
-        Assert.True(Done(GuideStep.BadGuyGift));
+        Assert.True(game.HasLearnt(GuideStep.BadGuyGift));
         Assert.Equal(ChestCatalogue.All[2].Id, Assert.Single(CChestBoxManager.Instance.ReceivedChests).ChestId);
         Assert.False(game.Sees("VillainBoat"));
         Assert.Equal(0, CAM_Movement.Instance.Node.Position.X, 3);
@@ -97,7 +95,7 @@ public sealed class StoryStepTests
     [InlineData(Visit.Gift)]
     public void A_visit_that_finds_a_conversation_under_way_gives_up_sends_the_boat_off_and_brings_the_camera_back(Visit visit)
     {
-        using var game = GameDriver.Start(Saves.Ahead(visit == Visit.First ? GuideStep.Bg : GuideStep.BadGuyGift));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(visit == Visit.First ? GuideStep.Bg : GuideStep.BadGuyGift));
         if (visit == Visit.First)
         {
             game.CompleteQuest();
@@ -109,7 +107,7 @@ public sealed class StoryStepTests
         Guide_Manager.Instance.SetTutorialRaycast(true);
         CConversationHandler.Instance!.TutorialBossFishing();
         game.Wait(1.5);
-        Assert.True(Done(visit == Visit.First ? GuideStep.Bg : GuideStep.BadGuyGift));
+        Assert.True(game.HasLearnt(visit == Visit.First ? GuideStep.Bg : GuideStep.BadGuyGift));
         Assert.Contains(game.Logged, line => line.Message.EndsWith("Conversation is already active from other script"));
         game.ListenToConversation();
         game.Wait(4);
@@ -124,7 +122,7 @@ public sealed class StoryStepTests
     [InlineData(3, 7, 3)]
     public void The_queen_greets_at_the_first_crown_opening_and_crowns_a_player_who_has_no_crown_yet(int crowns, int conversation, int after)
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Crown));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Crown));
         var crown = SkillTreeManager.Instance.CrownLevelSkill;
         crown.SetCurrentLevel(crowns, LLevelV2Change.LevelUpFree);
         game.Give(RES_Type.CrownExp, 1);
@@ -142,7 +140,7 @@ public sealed class StoryStepTests
         game.Wait(0.5);
         game.Tap(new Vector2(540, 300));
         game.Wait(1);
-        Assert.True(Done(GuideStep.Crown));
+        Assert.True(game.HasLearnt(GuideStep.Crown));
         Assert.False(game.Sees("CrownGuide/InfoBox"));
         game.Tap("UISkillTreeDialog/Frame/Close");
         game.Wait(0.6);
@@ -156,7 +154,7 @@ public sealed class StoryStepTests
     [InlineData(500)]
     public void Opening_the_first_crew_offer_makes_up_the_gems_and_the_hint_stands_aside_until_the_hire(int gems)
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Crew));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Crew));
         game.Give(RES_Type.Gems, gems);
         var price = (int)SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp;
         InnGameNoticeManager.Instance.Instance_OnSkillUnlocked(SkillManager.Instance.CrewMembers[0]);
@@ -168,7 +166,7 @@ public sealed class StoryStepTests
 
         game.Tap("INoticeV2NewCrewDialog/Unlock");
         game.Wait(1);
-        Assert.True(Done(GuideStep.Crew));
+        Assert.True(game.HasLearnt(GuideStep.Crew));
         game.SkipReveals();
         game.Wait(1);
         Assert.False(game.Sees("CrewGuide/InfoBox"));
@@ -178,24 +176,24 @@ public sealed class StoryStepTests
     [Fact]
     public void A_crew_member_hired_without_the_offer_ends_the_crew_step_with_the_count_of_overlays_as_it_was()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Crew));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Crew));
         var before = Guide_Manager.Instance.activeTutorials;
         SkillManager.Instance.CrewMembers[1].LevelUpForFree();
         game.Wait(1);
-        Assert.True(Done(GuideStep.Crew));
+        Assert.True(game.HasLearnt(GuideStep.Crew));
         Assert.Equal(before, Guide_Manager.Instance.activeTutorials);
     }
 
     [Fact]
     public void The_first_visit_to_the_shop_shows_the_wheel_once()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Wheel));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Wheel));
         game.OpenShop();
         game.Wait(1);
         Assert.True(game.Sees("WheelGuide/InfoBox"));
         game.Tap("WheelGuide/Next");
         game.Wait(1);
-        Assert.True(Done(GuideStep.Wheel));
+        Assert.True(game.HasLearnt(GuideStep.Wheel));
 
         game.LeaveShop();
         game.Wait(1);
@@ -209,7 +207,7 @@ public sealed class StoryStepTests
     [Fact]
     public void The_first_boss_brings_a_word_about_bosses_twelve_seconds_later()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.BossFishing));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.BossFishing));
         var ended = Conversations();
         BigBossSpawner.Instance.Spawn();
         game.Wait(11.5);
@@ -218,23 +216,23 @@ public sealed class StoryStepTests
         game.ListenToConversation();
 
         Assert.Equal([3], ended);
-        Assert.True(Done(GuideStep.BossFishing));
+        Assert.True(game.HasLearnt(GuideStep.BossFishing));
         Assert.Equal(0, Guide_Manager.Instance.activeTutorials);
     }
 
     [Fact]
     public void A_second_boss_within_the_first_one_s_word_ends_the_boss_step_unheard_and_the_word_still_ends_well()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.BossFishing));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.BossFishing));
         BigBossSpawner.Instance.Spawn();
         game.Wait(6);
         BigBossSpawner.Instance.Spawn();
         game.Wait(6.5);
         Assert.True(game.InConversation);
-        Assert.False(Done(GuideStep.BossFishing));
+        Assert.False(game.HasLearnt(GuideStep.BossFishing));
 
         game.Wait(6);
-        Assert.True(Done(GuideStep.BossFishing));
+        Assert.True(game.HasLearnt(GuideStep.BossFishing));
         Assert.Contains(game.Logged, line => line.Message == "From TutorialSliceBossFishing: Conversation is already active from other script");
         game.ListenToConversation();
         game.Wait(1);
@@ -244,7 +242,7 @@ public sealed class StoryStepTests
     [Fact]
     public void The_second_depth_shows_the_chest_holder_opens_a_gift_and_the_items_lesson_opens_the_items()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.ItemLimiter, GuideStep.FreeGift, GuideStep.Chest));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.ItemLimiter, GuideStep.FreeGift, GuideStep.Chest));
         var holder = SeaportBoxHolderReferencer.Instance.Node;
         Assert.False(holder.ActiveSelf);
         game.Relaunch();
@@ -258,16 +256,16 @@ public sealed class StoryStepTests
         game.GoDeeper();
         game.Wait(1);
         Assert.True(SeaportBoxHolderReferencer.Instance.Node.ActiveSelf);
-        Assert.True(Done(GuideStep.ItemLimiter));
+        Assert.True(game.HasLearnt(GuideStep.ItemLimiter));
 
         game.Wait(3);
-        Assert.True(Done(GuideStep.FreeGift));
+        Assert.True(game.HasLearnt(GuideStep.FreeGift));
         Assert.InRange(game.ClickThroughOpening(), 1, 99);
         game.ListenToConversation();
         game.Wait(1);
 
         Assert.Equal([5], ended);
-        Assert.True(Done(GuideStep.Chest));
+        Assert.True(game.HasLearnt(GuideStep.Chest));
         Assert.True(game.Sees("ItemsTab") && PopupsInteractionHandler.Instance.GetDialog<UpgradeDialogHolder>()!.Tabs.defaultIndex == UpgradeDialogHolder.ItemsTab);
         Assert.Equal(0, Guide_Manager.Instance.activeTutorials);
     }
@@ -275,7 +273,7 @@ public sealed class StoryStepTests
     [Fact]
     public void The_item_hint_tops_up_the_gems_waits_out_a_shortage_of_cards_and_ends_with_the_first_level_up()
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.UpgradeItem));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.UpgradeItem));
         var cork = ItemCatalogue.Get("CorkFloat");
         game.Give(RES_Type.Gems, cork.TotalGemsRequiredForNextLevel);
         cork.ChangeItemAmount(1, RES_ChangeReason.ForTesting);
@@ -291,7 +289,7 @@ public sealed class StoryStepTests
         game.Tap("UpgradeItemGuide/Next");
         game.Wait(1);
         Assert.Equal(1, cork.CurrentLevel);
-        Assert.False(Done(GuideStep.UpgradeItem));
+        Assert.False(game.HasLearnt(GuideStep.UpgradeItem));
         game.Tap("HelpPanel/Close");
         game.Wait(0.5);
 
@@ -299,7 +297,7 @@ public sealed class StoryStepTests
         game.Tap("UIEquipmentDialog/Upgrade");
         game.Wait(1);
         Assert.Equal(2, cork.CurrentLevel);
-        Assert.True(Done(GuideStep.UpgradeItem));
+        Assert.True(game.HasLearnt(GuideStep.UpgradeItem));
         Assert.False(game.Sees("UpgradeItemGuide/InfoBox"));
         Assert.Null(Guide_SliceUpgradeItem.Instance);
     }
@@ -308,7 +306,7 @@ public sealed class StoryStepTests
     [InlineData(true)]
     public void A_boss_that_gets_away_at_the_third_depth_brings_the_harpoon_two_levels_and_a_guided_fight_that_only_its_kill_ends(bool quitAfterTheCards)
     {
-        using var game = GameDriver.Start(Saves.Ahead(GuideStep.Weapon));
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Weapon));
         Depth.SetCurrentLevel(2, LLevelV2Change.LevelUpFree);
         game.Relaunch();
         var harpoon = Harpoon;
@@ -350,10 +348,10 @@ public sealed class StoryStepTests
         game.WaitUntil(() => game.Boss is { FishInfo.FishType: FishType.DW3GuideFishBoss }, "the guided boss");
         game.Wait(40);
         Assert.NotNull(game.Boss);
-        Assert.False(Done(GuideStep.Weapon));
+        Assert.False(game.HasLearnt(GuideStep.Weapon));
         game.FightBoss();
         game.WaitUntil(() => game.CanTap("MapButton"), "the sea back");
-        Assert.True(Done(GuideStep.Weapon));
+        Assert.True(game.HasLearnt(GuideStep.Weapon));
         Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main));
     }
 }

@@ -29,7 +29,10 @@ public sealed partial class GameDriver
         PressKey(Key.Enter);
     }
 
-    /// <summary>Clicks through the conversation that is running, giving a name if asked; returns each line as it was read.</summary>
+    /// <summary>
+    /// Clicks through the conversation that is running, giving a name if asked, and waits for the sea to come back; returns
+    /// each line as it was read.
+    /// </summary>
     public List<string> ListenToConversation(string name = "Wren")
     {
         var heard = new List<string>();
@@ -47,6 +50,7 @@ public sealed partial class GameDriver
             else Tap("Conversation/Shade");
             Frame();
         }
+        Wait(1);
         return heard;
     }
 }

@@ -32,14 +32,17 @@ public sealed class GuideOverlay
     /// overlay must never stand in the player's way passes <paramref name="blocks"/> false: then the shade lets every click through.
     /// </summary>
     public static GuideOverlay Build(string name, TextKey hint, float boxY, Node? target = null, TextKey? next = null, bool blocks = true,
-        float fingerAngle = 0)
+        bool shaded = true, bool finger = true, float fingerAngle = 0)
     {
         var mask = new Node("MaskCircle").Sized(240, 240).With(
             new GuideSpot { Target = target },
             Kit.Icon("tutorial/ring", 240).Named("Ring").Stretched(-18, -18, -18, -18),
-            Kit.Finger(fingerAngle).At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y).As(out var finger));
-        var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched();
+            Kit.Finger(fingerAngle).At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y).As(out var hand));
+        var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched()
+            .With(new GuideShadeYield());
         if (target is null) mask.SetActive(false);
+        if (!shaded) shade.Node.SetActive(false);
+        if (!finger) hand.SetActive(false);
 
         var label = Kit.Text("Hint", hint, TextStyle.Body).Aligned(Anchor.Left);
         var box = Kit.Card("InfoBox", Tone.Plain, BoxWidth, BoxHeight,
@@ -53,7 +56,7 @@ public sealed class GuideOverlay
         }
 
         var holder = Kit.Group(name, shade, mask, box).Stretched();
-        return new(holder, box.Node, mask, shade, label, button, finger);
+        return new(holder, box.Node, mask, shade, label, button, hand);
     }
 
     // The finger sits just off the hole, on the side it points from.

@@ -36,6 +36,12 @@ public abstract class Guide_SliceBase : Component
 
     public Node? MaskCircle => maskCircle;
 
+    /// <summary>Takes the holder, info box, mask and shade of a built overlay.</summary>
+    public GuideOverlay Overlay
+    {
+        init => (visualHolder, infoBox, maskCircle, bgImage) = (value.Holder, value.InfoBox, value.Mask, value.Shade);
+    }
+
     public bool HasCompleted { get; set; }
     public bool isExiting { get; set; }
     public bool isEntering { get; set; }

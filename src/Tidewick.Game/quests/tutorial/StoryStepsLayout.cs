@@ -26,10 +26,7 @@ public static class StoryStepsLayout
             tutorialNeededToContinue = TutorialData.Current.Slices.FirstOrDefault(slice => slice.Step == GuideStep.CollectMoney)?.Id,
             upgradedskill = SkillCatalogue.Get("TierUpgradeCount"),
             notices = stage.Find<UIInGameNotificationList>(),
-            visualHolder = overlay.Holder,
-            infoBox = overlay.InfoBox,
-            maskCircle = overlay.Mask,
-            bgImage = overlay.Shade,
+            Overlay = overlay,
         }.Dressed(overlay);
         overlay.Next!.OnClick += step.ClickNext;
         return step;
@@ -59,10 +56,7 @@ public static class StoryStepsLayout
         return new Guide_SliceRoyalIntro
         {
             Id = id,
-            visualHolder = overlay.Holder,
-            infoBox = overlay.InfoBox,
-            maskCircle = overlay.Mask,
-            bgImage = overlay.Shade,
+            Overlay = overlay,
         }.Dressed(overlay);
     }
 
@@ -73,8 +67,7 @@ public static class StoryStepsLayout
         {
             Id = id,
             notices = places.Stage.Find<UIInGameNotificationList>(),
-            visualHolder = overlay.Holder,
-            infoBox = overlay.InfoBox,
+            Overlay = overlay,
             aside = aside,
         }.Dressed(overlay);
     }
@@ -87,10 +80,7 @@ public static class StoryStepsLayout
         {
             Id = id,
             shop = shop,
-            visualHolder = overlay.Holder,
-            infoBox = overlay.InfoBox,
-            maskCircle = overlay.Mask,
-            bgImage = overlay.Shade,
+            Overlay = overlay,
         }.Dressed(overlay);
         overlay.Next!.OnClick += step.ClickNext;
         return step;
@@ -122,9 +112,7 @@ public static class StoryStepsLayout
         var step = new Guide_SliceUpgradeItem
         {
             Id = id,
-            visualHolder = overlay.Holder,
-            infoBox = overlay.InfoBox,
-            maskCircle = overlay.Mask,
+            Overlay = overlay,
         }.Dressed(overlay);
         overlay.Next!.OnClick += step.AttemptLevelUp;
         return step;
@@ -135,9 +123,10 @@ public static class StoryStepsLayout
     public static Guide_SliceBase Weapon(TutorialLayout.Places places, string id) =>
         new Guide_SliceWapon { Id = id, unlockTreasureGetItemEffect = Template.Of(RewardsLayout.Reveal) }.On("WeaponStep");
 
-    static ITemplate<BGGameMovementHandler> VillainBoat { get; } = Template.Of(() => TravelLayout.VisitingBoat("boats/villain_boat").Named("VillainBoat"));
+    static ITemplate<BGGameMovementHandler> VillainBoat => Template.Of(() => TravelLayout.VisitingBoat("boats/villain_boat").Named("VillainBoat"));
 
-    static T Dressed<T>(this T step, GuideOverlay overlay) where T : Guide_SliceBase => step.On(overlay.Holder.Name).Stretched().With(overlay.Holder);
+    /// <summary>The step spans the screen, so that its shade does.</summary>
+    static T Dressed<T>(this T step, GuideOverlay overlay) where T : Guide_SliceBase => step.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
 
     /// <summary>A hint that stands aside: no shade, nothing that catches the pointer but its own button, and only while its dialog is open.</summary>
     static GuideOverlay Aside(this GuideOverlay overlay, out ShownWhileOpen aside)
