@@ -101,7 +101,7 @@ public sealed class StoryStepTests
             game.CompleteQuest();
             game.ClaimQuest();
         }
-        else Depth.SetCurrentLevel(StoryStepsLayout.VillainGiftDepth, LLevelV2Change.LevelUpFree);
+        else Depth.SetCurrentLevel(TutorialData.Current.Story.VillainGiftDepth, LLevelV2Change.LevelUpFree);
 
         // Another step's conversation, begun as a step begins one.
         Guide_Manager.Instance.SetTutorialRaycast(true);

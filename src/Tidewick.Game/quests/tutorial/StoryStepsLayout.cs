@@ -9,11 +9,6 @@ public static class StoryStepsLayout
     /// <summary>View units above the middle of the screen at which a hint's box stands; the top one lies over the header.</summary>
     const float TopBox = 810, HighBox = 420, LowBox = -330, FootBox = -560;
 
-    /// <summary>The depth at which the villain comes back with his gift: the third, past the free gift of the second.</summary>
-    public const int VillainGiftDepth = 3;
-
-    /// <summary>The depth whose reaching shows the chest holder and brings the free gift.</summary>
-    public const int ItemsDepth = 2;
 
     public static Guide_SliceBase Quests(TutorialLayout.Places places, string id)
     {
@@ -23,7 +18,7 @@ public static class StoryStepsLayout
         {
             Id = id,
             questToListenTo = QuestCatalogue.All[0],
-            tutorialNeededToContinue = TutorialData.Current.Slices.FirstOrDefault(slice => slice.Step == GuideStep.CollectMoney)?.Id,
+            tutorialNeededToContinue = places.Data.Slices.FirstOrDefault(slice => slice.Step == GuideStep.CollectMoney)?.Id,
             upgradedskill = SkillCatalogue.Get("TierUpgradeCount"),
             notices = stage.Find<UIInGameNotificationList>(),
             Overlay = overlay,
@@ -44,7 +39,7 @@ public static class StoryStepsLayout
     {
         Id = id,
         dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
-        atWhatLevelToTrigger = VillainGiftDepth,
+        atWhatLevelToTrigger = places.Data.Story.VillainGiftDepth,
         bGprefab = VillainBoat,
         sea = places.Stage.World,
     }.On("VillainGiftStep");
@@ -90,15 +85,15 @@ public static class StoryStepsLayout
     {
         Id = id,
         dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
-        atWhatLevelToTrigger = ItemsDepth,
+        atWhatLevelToTrigger = places.Data.Story.ItemsDepth,
     }.On("ItemLimiterStep");
 
     public static Guide_SliceBase FreeGift(TutorialLayout.Places places, string id) => new Guide_SliceFreeGift
     {
         Id = id,
         dwProgressskill = places.Stage.Find<SkillManager>().DeepWaterSkill,
-        atWhatLevelToTrigger = ItemsDepth,
-        chestToRecieve = ChestCatalogue.Get("silver_kit"),
+        atWhatLevelToTrigger = places.Data.Story.ItemsDepth,
+        chestToRecieve = ChestCatalogue.Get(places.Data.Story.FreeGiftChest),
     }.On("FreeGiftStep");
 
     public static Guide_SliceBase Chest(TutorialLayout.Places places, string id) => new Guide_SliceUnlockChest { Id = id }.On("ChestStep");
