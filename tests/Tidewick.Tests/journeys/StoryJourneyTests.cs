@@ -51,7 +51,7 @@ public sealed class StoryJourneyTests
         game.Tap("QuestsGuide/Next");
         game.Wait(0.6);
         game.Tap("DialogCanvas/INoticeV2QuestDialog/Claim");
-        game.WaitUntil(() => game.InConversation, "the villain", 5);
+        game.WaitUntil(() => game.IsInConversation, "the villain", 5);
         game.ListenToConversation("Wren");
         Assert.Equal("Wren", SetupManager.Instance.PlayerName);
 

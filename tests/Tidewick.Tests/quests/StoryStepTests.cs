@@ -146,7 +146,7 @@ public sealed class StoryStepTests
         game.Wait(0.6);
         game.OpenCrown();
         game.Wait(1);
-        Assert.False(game.InConversation);
+        Assert.False(game.IsInConversation);
     }
 
     [Theory]
@@ -211,7 +211,7 @@ public sealed class StoryStepTests
         var ended = Conversations();
         BigBossSpawner.Instance.Spawn();
         game.Wait(11.5);
-        Assert.False(game.InConversation);
+        Assert.False(game.IsInConversation);
         game.Wait(1);
         game.ListenToConversation();
 
@@ -228,7 +228,7 @@ public sealed class StoryStepTests
         game.Wait(6);
         BigBossSpawner.Instance.Spawn();
         game.Wait(6.5);
-        Assert.True(game.InConversation);
+        Assert.True(game.IsInConversation);
         Assert.False(game.HasLearnt(GuideStep.BossFishing));
 
         game.Wait(6);

@@ -40,7 +40,7 @@ public class TutorialJourneyTests
         Assert.True(game.HasLearnt(GuideStep.Swiping));
 
         game.TrawlUntil(15);
-        if (game.InConversation) game.ListenToConversation();
+        if (game.IsInConversation) game.ListenToConversation();
         Assert.True(game.Sees("Upgrades"));
         game.TrawlUntil(70);
         AwaitLesson(game, "UpgradeLesson/InfoBox");
@@ -60,7 +60,7 @@ public class TutorialJourneyTests
         for (var stint = 0; !game.HasLearnt(GuideStep.CollectMoney); stint++)
         {
             Assert.True(stint < 200, "the money lesson never ends");
-            if (game.InConversation) game.ListenToConversation();
+            if (game.IsInConversation) game.ListenToConversation();
             else game.Trawl(2);
         }
         Assert.Equal(3, heard.Count(id => id == TutorialData.Current.Money.ConversationId));
@@ -125,7 +125,7 @@ public class TutorialJourneyTests
         for (var waited = 0; !game.Sees(overlay); waited++)
         {
             if (waited > 60) throw new DriveException($"\"{overlay}\" never came");
-            if (game.InConversation) game.ListenToConversation();
+            if (game.IsInConversation) game.ListenToConversation();
             else game.Wait(0.5);
         }
     }
@@ -133,7 +133,7 @@ public class TutorialJourneyTests
     // Whatever the screen asks for next, as a player would see it.
     static void PlayOn(GameDriver game)
     {
-        if (game.InConversation) game.ListenToConversation();
+        if (game.IsInConversation) game.ListenToConversation();
         else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
         else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
         else if (game.Sees("UpgradeLesson/InfoBox"))

@@ -108,7 +108,7 @@ public class TutorialTests
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             game.Give(RES_Type.Cash, 60);
             game.Wait(2);
-            if (game.InConversation) game.ListenToConversation();
+            if (game.IsInConversation) game.ListenToConversation();
             game.Wait(1);
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             Assert.False(SlideCatch.Instance.setSlideAble);
@@ -195,7 +195,7 @@ public class MapLessonTests
         game.SkipToQuest("Catches800");
         game.CompleteQuest();
         game.ClaimQuest();
-        Assert.False(game.InConversation);
+        Assert.False(game.IsInConversation);
         Assert.False(game.Sees("CollectExperienceLesson/InfoBox"));
 
         var (holder, bonus) = (DaravaduraExperienceHolder.Instance, SkillCatalogue.Get("BonusFishingExperience"));

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
     public bool AnswerWhatIsAsked()
     {
         Run.Enter();
-        if (InConversation) ListenToConversation();
+        if (IsInConversation) ListenToConversation();
         else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
         else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");

@@ -9,27 +9,29 @@ static class ConversationsGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         var conversations = CConversationHandler.Instance!;
 
-        conversations.TutorialFishing();
-        game.WaitUntil(() => game.Sees("Conversation/Balloon/More"), "the guide's first line");
-        gallery.Shoot(game, "conversation_guide");
+        Hear(conversations.TutorialFishing, "conversation_guide");
         game.ListenToConversation();
-        game.Wait(1);
 
-        conversations.TutorialBadGuyEnter();
-        game.WaitUntil(() => game.Sees("Conversation/Balloon/More"), "the villain's first line");
-        gallery.Shoot(game, "conversation_villain");
+        Hear(conversations.TutorialBadGuyEnter, "conversation_villain");
         game.NextLine();
         game.WaitUntil(() => game.AsksForName, "the name field");
         gallery.Shoot(game, "conversation_name_entry");
         game.GiveName("Wren");
-        game.WaitUntil(() => game.Sees("Conversation/Balloon/More"), "the villain's greeting");
+        game.WaitForLine();
         gallery.Shoot(game, "conversation_name_greeting");
         game.ListenToConversation();
-        game.Wait(1);
 
-        conversations.TutorialRoyalGuyIntroGive();
-        game.WaitUntil(() => game.Sees("Conversation/Balloon/More"), "the queen's first line");
-        gallery.Shoot(game, "conversation_royal");
+        Hear(conversations.TutorialRoyalGuyIntroGive, "conversation_royal");
         game.ListenToConversation();
+
+        void Hear(Action start, string picture)
+        {
+            // Most conversations leave it to the step that starts them to have the tutorial take the pointer.
+            game.Wait(1);
+            Guide_Manager.Instance.SetTutorialRaycast(true);
+            start();
+            game.WaitForLine();
+            gallery.Shoot(game, picture);
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class CConversationHandler : Component
     /// <summary>Above the keyboard of a device that has one on screen.</summary>
     const float LiftedY = 800;
 
-    Routine? pendingReturn;
+    Routine? pendingReturn, pendingLift;
     Action? keepSwipingOff;
 
     /// <summary>None while no conversation player is in the scene.</summary>
@@ -81,6 +81,8 @@ public sealed class CConversationHandler : Component
     public NewBombsTriggerButton? triggerButton { get; set; }
 
     public MainUpgradeButtonBehaviour? mainUpBt { get; set; }
+
+    bool AwaitsName => conversationIndex < currentConversation.Length && currentConversation[conversationIndex] is { orange: Special, gray: Name };
 
     /// <summary>With the id of the conversation that begins.</summary>
     public event Action<int>? OnConversationStart;
@@ -152,8 +154,13 @@ public sealed class CConversationHandler : Component
     public void DialogBaloon_OnSubmit(string name)
     {
         TargerSdkSupervisorDemo.ins.AdjustEvent("Progress7_nameGuide");
-        if (name is "" or " ") return;
+        if (name is "" or " " || !AwaitsName) return;
 
+        // Put away at once: a click into the field before the next line would end another edit, and move on twice.
+        dialogBaloon.nameEntry.SetActive(false);
+
+        // A quick typist is done before the panel has risen; it must not rise after the name is in.
+        pendingLift?.Stop();
         SetupManager.Instance.SetPlayerName(name, notifyChange: true, changedFromSettingsMenu: false);
         SetupManager.Instance.SetPlayerName(name);
         this.TweenAnchored(Vector2.Zero, LiftSeconds);
@@ -186,6 +193,11 @@ public sealed class CConversationHandler : Component
         isInConversation = true;
         TweenKiller();
         pendingReturn?.Stop();
+
+        // One started over a name entry must not stay lifted for it.
+        pendingLift?.Stop();
+        Node.KillTweens();
+        Node.AnchoredPosition = Vector2.Zero;
         conversationIndex = 0;
         shade.Node.SetActive(true);
         shade.TweenFade(ShadeAlpha, FadeSeconds);
@@ -266,7 +278,7 @@ public sealed class CConversationHandler : Component
     {
         this.After(FieldDelay, dialogBaloon.ShowInputfield);
         disableNexting = true;
-        this.After(LiftDelay, () => this.TweenAnchoredY(LiftedY, LiftSeconds));
+        pendingLift = this.After(LiftDelay, () => this.TweenAnchoredY(LiftedY, LiftSeconds));
     }
 
     void EndConversation()

@@ -42,7 +42,7 @@ public static class ConversationsLayout
         shade.Clickable(handler.OnClicked);
 
         // The speakers come after the balloon, so that their tails and name tags lie over its edge.
-        stage.TutorialCanvas.With(handler.On("Conversation").Stretched().With(
+        stage.TutorialCanvas.With(handler.On(nameof(CConversationHandler)).Stretched().With(
             shade, balloon, handler.GGAnimator, handler.BGAnimator, handler.RGAnimator));
         stage.Wire(() =>
         {
@@ -54,7 +54,7 @@ public static class ConversationsLayout
     static CBaloonBehaviour Balloon()
     {
         // A click on the balloon goes through to the shade, as anywhere else.
-        var panel = Kit.Panel("Balloon", BalloonWidth, BalloonHeight).At(0, BalloonY);
+        var panel = Kit.Panel("Balloon", BalloonWidth, BalloonHeight).At(0, BalloonY).Scaled(0);
         panel.BlocksPointer = false;
 
         var field = Kit.TextField("Field", 620, Kit.Text("Placeholder", "talk_name_placeholder", TextStyle.Name with { Color = Palette.Disabled }))
@@ -64,14 +64,14 @@ public static class ConversationsLayout
         okay.OnClick += field.EndEdit;
         var nameEntry = Kit.Group("NameEntry", field, okay).Stretched();
 
-        var label = Kit.Label("Text", TextStyle.Body with { Size = 48 }).Aligned(Anchor.TopLeft).Stretched(48, 50, 48, 100);
+        var label = Kit.Label("Text", TextStyle.Body with { Size = 60 }).Aligned(Anchor.TopLeft).Stretched(48, 50, 48, 100);
         var more = Kit.Icon("characters/balloon_more", 64).Named("More").Pinned(Anchor.BottomRight, -76, 70);
         more.Node.Add(new Animator().State(new Clip("Bob", 0.9f, loops: true).Move(more, (0, new(-76, 70)), (0.45f, new(-76, 54)), (0.9f, new(-76, 70)))));
         return panel.With(label, more, nameEntry).Node
             .Add(new CBaloonBehaviour { dialogLabel = label, inputField = field, nameEntry = nameEntry.Inactive(), nextHint = more.Node.Inactive() });
     }
 
-    /// <summary>A character who walks in from one side, bobs while listening, moves the mouth at each line and walks off.</summary>
+    /// <summary>A character who walks in from one side, bobs and blinks while listening, moves the mouth at each line and walks off.</summary>
     static Animator Speaker(string name, string art, TextKey title, Tone tone, bool fromLeft, string voice)
     {
         var side = fromLeft ? -1 : 1;
@@ -80,7 +80,8 @@ public static class ConversationsLayout
 
         var still = Kit.Icon($"characters/{art}").Named("Still").Sized(FigureWidth, FigureHeight);
         var talking = Kit.Icon($"characters/{art}_talk").Named("Talking").Sized(FigureWidth, FigureHeight).Inactive();
-        var figure = Kit.Group("Figure", still, talking).Sized(FigureWidth, FigureHeight).Pivoted(Anchor.Bottom);
+        var blinking = Kit.Icon($"characters/{art}_blink").Named("Blinking").Sized(FigureWidth, FigureHeight).Inactive();
+        var figure = Kit.Group("Figure", still, talking, blinking).Sized(FigureWidth, FigureHeight).Pivoted(Anchor.Bottom);
         var walker = Kit.Group("Walker", figure).At(home.X, home.Y);
 
         // The tail points from the balloon's lower edge down at the speaker's head; the tag sits on its upper edge.
@@ -95,12 +96,13 @@ public static class ConversationsLayout
         var enter = new Clip("Enter", 0.45f).Move(walker, (0, away), (0.35f, home + new Vector2(-side * 24, 0)), (0.45f, home))
             .Scale(tag, (0, 0), (0.3f, 0), (0.45f, 1)).Float(TailGrows, (0, 0), (0.3f, 0), (0.45f, 1));
         var idle = new Clip("Idle", 3, loops: true).Move(walker, (0, home), (3, home))
-            .Float(y => figure.LocalScale = new Vector3(1, y, 1), (0, 1), (1.5f, 1.018f), (3, 1));
+            .Float(y => figure.LocalScale = new Vector3(1, y, 1), (0, 1), (1.5f, 1.018f), (3, 1))
+            .Switch(blinking.Node.SetActive, (0, false), (2.3f, true), (2.45f, false));
         var talk = new Clip("Talk", 1.2f).Move(walker, (0, home), (1.2f, home))
             .Switch(talking.Node.SetActive, (0, true), (0.15f, false), (0.3f, true), (0.45f, false), (0.6f, true), (0.8f, false), (0.95f, true), (1.1f, false))
-            .Event(0, () => source.PlayOneShot(clip));
+            .Switch(blinking.Node.SetActive, (0, false)).Event(0, () => source.PlayOneShot(clip));
         var exit = new Clip("Exit", 0.5f).Move(walker, (0, home), (0.45f, away), (0.5f, away))
-            .Scale(tag, (0, 1), (0.2f, 0), (0.5f, 0)).Float(TailGrows, (0, 1), (0.2f, 0), (0.5f, 0)).Switch(talking.Node.SetActive, (0, false));
+            .Scale(tag, (0, 1), (0.2f, 0), (0.5f, 0)).Float(TailGrows, (0, 1), (0.2f, 0), (0.5f, 0)).Switch(talking.Node.SetActive, (0, false)).Switch(blinking.Node.SetActive, (0, false));
 
         var animator = new Animator().State(enter, next: "Idle").State(idle).State(talk, next: "Idle").State(exit)
             .When(CConversationHandler.TalkTrigger, to: "Talk").When(CConversationHandler.ExitTrigger, to: "Exit");

@@ -100,7 +100,7 @@ public static class OffersLayout
     {
         var row = Kit.Row("ChestOffer", CardWidth, 240,
             Kit.Tile(Kit.Icon(chest.Icon), Tone.Reward, 180).Pinned(Anchor.Left, 110, 0),
-            Kit.Text("Name", "chest_offer_title", TextStyle.Name).Aligned(Anchor.Left).Sized(380, 60).Pinned(Anchor.Left, 420, 50),
+            Kit.Text("Name", "chest_offer_title", TextStyle.Name).Aligned(Anchor.Left).Sized(330, 60).Pinned(Anchor.Left, 395, 50),
             Kit.Pill("Timer", 300, 80,
                 Kit.Icon("icons/clock", 56).Docked(Anchor.Left, 6),
                 Kit.Label("Left", TextStyle.Number).Stretched(70, 4, 16, 4).As(out var left)).Pinned(Anchor.Left, 370, -40),
