@@ -7,6 +7,7 @@ public static class CompetitionArea
     {
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
-        stage.Manage(new FTournamentBV2Manager());
+        TournamentLayout.Place(stage);
+        TreasureHuntLayout.Place(stage);
     }
 }

@@ -15,6 +15,8 @@ public static class StartOrder
         Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
         Created<UserManager, FTournamentBV2Manager>("it waits for the account to be announced"),
         FirstFrame<UserManager, SetupManager>("the account is made when the settings announce the player's name"),
+        FirstFrame<SkillManager, SetupManager>("the account's announcement asks whether the tournament's quest is complete"),
+        FirstFrame<QuestManager, SetupManager>("the account's announcement asks whether the tournament's quest is complete"),
         Created<AdsManager, LaunchAndDataManager>("the gateway that the loader starts has it load the first video"),
 
         Created<SkillTreeManager, SkillManager>("the crown and tree skills are gathered with the rest"),
@@ -47,6 +49,9 @@ public static class StartOrder
         Created<SkillManager, UIActiveCrewMembersList>("it lists the crew as their saved levels load"),
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
         FirstFrame<InnGameNoticeManager, FoodTimeManager>("the load would double the meal notice made before it"),
+        Created<PreciousManager, TreasureHuntPage>("the page reads its maps and prices from the store"),
+        Suspended<INoticeV2TreasureHuntDialog, PreciousManager>("the open hunt page writes its clock before the store is saved"),
+        Suspended<INoticeV2TreasureHuntPagesDialog, PreciousManager>("the open expedition writes its clock before the store is saved"),
         FirstFrame<SkillManager, FoodTimeManager>("it asks whether the meal's quest is claimed"),
         FirstFrame<InnGameNoticeManager, QuestManager>("the load would double a quest notice made before it"),
         FirstFrame<QuestManager, INoticeV2QuestDialog>("a restored notice has no quest until the manager gives it one"),

@@ -50,4 +50,23 @@ public sealed class WheelAndOfferDataTests : IDisposable
         Assert.InRange(chest.DayOfMonth, 1, 28);
         Assert.True(RES_Manager.Instance.IsMarketItem(chest.Product));
     }
+
+    [Fact]
+    public void Every_holiday_offer_for_money_has_a_product_and_no_two_open_at_once_share_one()
+    {
+        var offers = HolidayAAAOfferV2Manager.Instance.offers;
+        Assert.Distinct(offers.Select(offer => offer.Id));
+        var forMoney = offers.Where(offer => offer.GemCost == 0).ToList();
+        Assert.All(forMoney, offer => Assert.True(RES_Manager.Instance.IsMarketItem(offer.ItemId), $"{offer.Id} has no product, so its price reads ???"));
+        Assert.Contains(forMoney, offer => offer.BehaviourToInstantiate?.Prototype is AdventCalendarOfferContent);
+        Assert.Contains(forMoney, offer => offer.BehaviourToInstantiate?.Prototype is ZEzavaChristmasactivityOfferContent);
+        // Offers open at the same time sell different products, in this year's windows and in those run over from last year.
+        static (DateTime From, DateTime To) Window(HolidayOfferData.Dates dates, int year) => dates.Days > 0
+            ? (new DateTime(year, dates.Month, dates.Day), new DateTime(year, dates.Month, dates.Day).AddDays(dates.Days))
+            : (new DateTime(year, dates.Month, 1), new DateTime(year, dates.Month, 1).AddMonths(1));
+        var windows = HolidayOfferData.All.Where(data => data.GemCost == 0)
+            .SelectMany(data => new[] { 2027, 2028 }.Select(year => (data.Card, data.ItemId, Window: Window(data.Window, year)))).ToList();
+        foreach (var a in windows)
+            Assert.DoesNotContain(windows, b => a.Card != b.Card && a.ItemId == b.ItemId && a.Window.From < b.Window.To && b.Window.From < a.Window.To);
+    }
 }

@@ -70,4 +70,54 @@ public class EasterJourneyTests
         Assert.Equal((2, 1), (EASTER_DayManager.Instance.dayCounter, EASTER_DayManager.Instance.currentDay));
         Assert.Equal([0, 1], EASTER_DayManager.Instance.instantiatedEggsIds);
     }
+
+    [Fact]
+    public void The_popups_clips_drop_rock_and_split_the_egg_made_for_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 1, 9, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Notice);
+        game.FindEgg(0);
+        var opening = game.Find(GameDriver.EggOpening).Require<EASTER_DayEggOpening>();
+        var egg = opening.bigEggHolder.Find(EASTER_DayEggOpening.EggHolderName)!;
+        Assert.Equal(EASTER_DayEggOpening.IdleClip, opening.eggAnimation.Current);
+        Assert.True(egg.LocalScale.X is > 0.9f and < 1.1f, "the drop left the egg at its size");
+
+        game.Tap($"{GameDriver.EggOpening}/Hatch");
+        game.Wait(1.2);
+        Assert.Equal(EASTER_DayEggOpening.OpenClip, opening.eggAnimation.Current);
+        Assert.False(egg.Find("Whole")!.ActiveSelf);
+        var (top, bottom) = (egg.Find("ShellTop")!, egg.Find("ShellBottom")!);
+        Assert.True(top.ActiveSelf && bottom.ActiveSelf);
+        Assert.True(top.AnchoredPosition.Y > bottom.AnchoredPosition.Y + 300, "the halves came apart");
+    }
+
+    [Fact]
+    public void A_game_left_open_for_two_days_keeps_its_egg_and_counts_one_hunt_day_at_the_next_launch()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 5, 20, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Notice);
+        var hunt = EASTER_DayManager.Instance;
+        var left = hunt.SecondsLeftOnEvent;
+        game.FindEgg(0);
+        game.HatchAndCloseEgg();
+
+        // Two days and more with the window open, past two midnights: no new egg until a launch, and the clock runs on.
+        for (var hour = 0; hour < 50; hour += 5)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(5));
+            game.Wait(0.2);
+        }
+        Assert.Equal(1, hunt.dayCounter);
+        Assert.Equal([0], hunt.instantiatedEggsIds);
+        Assert.True(game.Sees(Notice));
+        Assert.InRange(left - hunt.SecondsLeftOnEvent, 50 * 3600 - 60, 50 * 3600 + 60);
+        game.OpenEggHunt();
+        Assert.Equal(QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(hunt.SecondsLeftOnEvent),
+            game.Find(GameDriver.EggHunt).Require<INoticeV2EasterEventDialog>().expiresLabel.Text);
+
+        game.Relaunch();
+        game.WaitFor(Notice);
+        Assert.Equal(2, EASTER_DayManager.Instance.dayCounter);
+        Assert.Equal([1], EASTER_DayManager.Instance.instantiatedEggsIds);
+    }
 }

@@ -71,4 +71,62 @@ public class FoodTimeJourneyTests
         game.Wait(0.6);
         Assert.True(game.Sees(Notice));
     }
+
+    [Fact]
+    public void After_the_game_is_put_back_the_lottery_and_a_due_meal_return_once_each()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.UnlockTreasureHunt();
+        game.SettleReturn();
+        var notices = InnGameNoticeManager.Instance;
+        int Count(InnGameNotice.IN_GAME_NOTIFY type) => notices.GetActiveNotifications(type).Count;
+
+        // As a race's reset leaves the list: no lottery, no meal.
+        foreach (var type in new[] { InnGameNotice.IN_GAME_NOTIFY.Lottery, InnGameNotice.IN_GAME_NOTIFY.FoodTime })
+            foreach (var notice in notices.GetActiveNotifications(type)) notices.Remove(notice);
+        EEEncryptedV2PlayerPrefs.SetString(INoticeV2FoodTimeDialog.KEY_ForTimestamp, $"{TimeHelpr.GetCurrentLongTime() + 3600}");
+        FoodTimeManager.ins.RestoreNotices();
+        FoodTimeManager.ins.RestoreNotices();
+        Assert.Equal((1, 0), (Count(InnGameNotice.IN_GAME_NOTIFY.Lottery), Count(InnGameNotice.IN_GAME_NOTIFY.FoodTime)));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        FoodTimeManager.ins.RestoreNotices();
+        game.Find("INoticeV2QuestDialog").Require<INoticeV2QuestDialog>().ActivationIGNFoodTime();
+        Assert.Equal((1, 1), (Count(InnGameNotice.IN_GAME_NOTIFY.Lottery), Count(InnGameNotice.IN_GAME_NOTIFY.FoodTime)));
+    }
+
+    [Fact]
+    public void The_shop_badge_stays_lit_while_the_free_gems_wait_and_goes_out_with_a_visit_once_they_are_claimed()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var badge = UIGameShopMenuBadge.instance;
+        badge.SomethingNewHasHappened = false;
+        Assert.True(badge.SomethingNewHasHappened);
+        game.OpenShop();
+        Assert.True(game.Sees("FreeGem/RedPoint"));
+        game.Tap("FreeGem/Get");
+        game.Wait(0.5);
+        Assert.False(game.Sees("FreeGem/RedPoint"));
+        game.LeaveShop();
+        Assert.False(badge.SomethingNewHasHappened);
+
+        // Claimable again at the next local midnight, with the badge and the dot.
+        game.Clock.Advance(TimeSpan.FromHours(14));
+        game.Wait(1.5);
+        Assert.True(badge.SomethingNewHasHappened);
+        badge.SomethingNewHasHappened = false;
+        Assert.True(badge.SomethingNewHasHappened);
+    }
+
+    [Fact]
+    public void A_change_of_language_reaches_the_open_dialogs_texts_at_once()
+    {
+        using var game = Unlocked();
+        game.Tap(Notice);
+        game.Wait(0.8);
+        LANG_Manager.Instance.ChangeLanguage(LanguageType.KO);
+        game.Frame();
+        Assert.StartsWith(new TextKey("Fish_meal_text04").Text, game.TextOf("INoticeV2FoodTimeDialog/Frame/Wait/Timer"));
+        Assert.StartsWith(new TextKey("foodtime_button02").Text, game.TextOf("INoticeV2FoodTimeDialog/Frame/Get/Caption"));
+    }
 }

@@ -39,7 +39,6 @@ public sealed class LotteryJourneyTests
         ];
         foreach (var (place, (type, measure, gain)) in prizes.Index())
         {
-            // The crew member's own reveal is sent away through the shade, which closes the lottery too.
             game.OpenLottery();
             Assert.Equal(type, game.LotteryPanel!.Slots[place].slotReward.resourceType);
             Force(game, place);
@@ -48,7 +47,10 @@ public sealed class LotteryJourneyTests
             if (type == RES_Type.Crew)
             {
                 Assert.Equal(SlotRewardItem.Withdrawn, game.LotteryPanel.Slots[place].slotReward.weight);
+                // The crew member's own reveal, sent away through the shade by clicks as quick as they come, leaves the
+                // lottery open beneath it.
                 game.SkipReveals();
+                Assert.True(game.Sees(GameDriver.DrawButton));
             }
             if (type == RES_Type.CashForTime) Assert.True(Balance(RES_Type.Cash) > cash, "cash for time paid nothing");
             else Assert.Equal(gain, measure() - before);

@@ -65,3 +65,79 @@ public sealed class AdventOfferTests
         return card;
     }
 }
+
+/// <summary>The advent card as a player meets it: in the bonus present of a starred day of the calendar.</summary>
+public sealed class AdventOfferJourneyTests
+{
+    static long Gems => (long)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems);
+
+    static GameDriver OnStarredDay(DateTimeOffset date, TimeZoneInfo? zone = null)
+    {
+        var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = date, Zone = zone ?? TimeZoneInfo.Utc });
+        game.CompleteQuest();
+        game.ClaimQuest();
+        game.DismissCrewOffer();
+        game.WaitFor("Notices/ChristmasGift");
+        game.OpenCalendar();
+        game.TapToday();
+        game.TapToday();
+        game.TapToday();
+        return game;
+    }
+
+    static AdventCalendarOfferContent Card(GameDriver game) =>
+        game.Find($"{GameDriver.Calendar}/advent_offer").Require<AdventCalendarOfferContent>();
+
+    [Fact]
+    public void Bought_in_the_bonus_present_it_pays_its_roll_once_and_its_sack_shows_what_it_paid()
+    {
+        using var game = OnStarredDay(new(2027, 12, 24, 10, 0, 0, TimeSpan.Zero));
+        var card = Card(game);
+        // Its items have popped in, one after another, each to its own place, and now breathe there.
+        game.Wait(1);
+        var items = card.Node.Get<XmasSpecialOfferTweens>()!.itemstoPop;
+        Assert.Equal([-170f, 0, 170], items.Select(item => MathF.Round(item.AnchoredPosition.X)));
+        Assert.All(items, item => Assert.InRange(item.LocalScale.X, 0.99f, 1.06f));
+        Assert.Equal("USD9.99", card.costLbl.Text);
+        var offered = card.PotentialItemsInOffer;
+        var before = offered.Select(item => item.CurrentItemAmount).ToArray();
+        var (gems, crown) = (Gems, game.CrownExperience);
+
+        game.BuyAdventOffer();
+
+        var content = card.BoughtContent!;
+        Assert.InRange(content.Gems, card.minGemAmountInOffer, card.maxGemAmountInOffer);
+        Assert.Equal(gems + content.Gems, Gems);
+        Assert.Equal(content.Items.Values, offered.Select((item, i) => item.CurrentItemAmount - before[i]));
+        Assert.Equal(crown, game.CrownExperience);
+        Assert.Equal(Vector3.Zero, card.Node.LocalScale);
+        // Gems, then the three items: the tiles of the sack, shown and not paid again.
+        var sack = card.presentBehaviour!;
+        Assert.True(sack.isSpecialOfferActive);
+        Assert.Equal(4, sack.rewardHolder.Children.Count);
+        Assert.Equal(content.Gems + " ", sack.rewardHolder.Children[0].GetInChildren<Label>()!.Text);
+
+        // The last tap closes the calendar; quitting and coming back pays nothing more.
+        game.TapToday();
+        Assert.False(game.Sees(GameDriver.Calendar));
+        gems = Gems;
+        game.Crash();
+        game.DismissCrewOffer();
+        Assert.Equal(gems, Gems);
+        Assert.Equal(content.Items.Values, offered.Select((item, i) => item.CurrentItemAmount - before[i]));
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_pays_nothing_and_leaves_the_card_for_another_try()
+    {
+        // Late on the fifth by universal time, early on the starred sixth by the device's.
+        using var game = OnStarredDay(new(2027, 12, 5, 14, 0, 0, TimeSpan.Zero), TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati"));
+        var gems = Gems;
+        game.BuyAdventOffer(pay: false);
+        Assert.Equal(gems, Gems);
+        Assert.Equal(Vector3.One, Card(game).Node.LocalScale);
+        Assert.Null(Card(game).BoughtContent);
+        game.BuyAdventOffer();
+        Assert.NotNull(Card(game).BoughtContent);
+    }
+}

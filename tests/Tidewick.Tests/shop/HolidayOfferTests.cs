@@ -152,7 +152,7 @@ public sealed class HolidayOfferTests
         Assert.Equal(("x4", "x6", "400"), (game.TextOf("Offers/holly_pack/Contents/StormLantern/Amount"),
             game.TextOf("Offers/holly_pack/Contents/StrawHat/Amount"), game.TextOf("Offers/holly_pack/Contents/Gems/Amount")));
 
-        Assert.Equal("USD7.99", game.TextOf("Offers/holly_pack/Buy/Price"));
+        Assert.Equal("USD9.99", game.TextOf("Offers/holly_pack/Buy/Price"));
         game.Tap("Offers/holly_pack/Buy");
         game.ConfirmPurchase();
         game.Wait(1);

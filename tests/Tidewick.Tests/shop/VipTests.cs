@@ -18,8 +18,9 @@ public sealed class VipTests : IDisposable
         game.Wait(16);
         Assert.Equal(1, Notices);
 
-        // The free spins light the shop's button, which a visit had put out.
+        // The free spins light the shop's button, which a visit had put out once the day's free gems were claimed.
         game.OpenShop();
+        game.Tap("FreeGem/Get");
         game.LeaveShop();
         Assert.False(UIGameShopMenuBadge.instance.SomethingNewHasHappened);
         var (gems, spins) = (game.Gems, RES_Manager.Instance.GetFreeSpinAmount());

@@ -21,6 +21,8 @@ public sealed class NavigatorTests : IDisposable
         Assert.Equal(panel, Instance.CurrentScreen);
         Assert.False(game.CanTap("MapButton") || game.CanTap("ShopButton"));
 
+        // The day's free gems keep the shop's badge lit until they are claimed.
+        if (panel == Screen.Shop) game.Tap("FreeGem/Get");
         game.Tap($"Panels/{panel}/Back");
         game.Wait(0.6);
         Assert.Empty(game.FindAll($"Panels/{panel}"));

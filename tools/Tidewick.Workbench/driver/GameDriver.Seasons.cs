@@ -17,7 +17,9 @@ public sealed partial class GameDriver
     public void TapToday(double thenWait = 3.2)
     {
         Run.Enter();
-        Tap($"{Calendar}/Day{DailyChristmasManager.Instance.Now.Day}");
+        var door = $"{Calendar}/Day{DailyChristmasManager.Instance.Now.Day}";
+        // Opened, the door fills the calendar, and its own place may lie under the bonus present's card: click where it shows.
+        Tap(CanTap(door) ? door : $"{Calendar}/Body/Calendar");
         Wait(thenWait);
     }
 
@@ -27,5 +29,14 @@ public sealed partial class GameDriver
         OpenCalendar();
         for (var taps = 0; taps < 4 && Sees(Calendar); taps++) TapToday();
         Wait(1);
+    }
+
+    /// <summary>On a starred day's bonus present, buys the advent card for money and waits for its sack to open.</summary>
+    public void BuyAdventOffer(bool pay = true)
+    {
+        Tap($"{Calendar}/advent_offer/Buy");
+        if (pay) ConfirmPurchase();
+        else CancelPurchase();
+        Wait(2.5);
     }
 }

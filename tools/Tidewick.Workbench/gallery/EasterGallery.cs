@@ -17,7 +17,9 @@ static class EasterGallery
         game.Tap("EasterEggs/Spot1/Egg/Visual");
         gallery.Shoot(game, "easter_opening", settleSeconds: 2);
         game.Tap($"{GameDriver.EggOpening}/Hatch");
-        gallery.Shoot(game, "easter_opening_reward", settleSeconds: 1.5);
+        gallery.Shoot(game, "easter_opening_crack", settleSeconds: 0.2);
+        gallery.Shoot(game, "easter_opening_split", settleSeconds: 0.35);
+        gallery.Shoot(game, "easter_opening_reward", settleSeconds: 1);
         game.Tap($"{GameDriver.EggOpening}/Hatch");
         game.Wait(1);
         game.OpenEggHunt();

@@ -23,5 +23,11 @@ static class SeasonsGallery
         gallery.Shoot(game, "xmas_present_rewards", settleSeconds: 2.5);
         game.TapToday(thenWait: 0);
         gallery.Shoot(game, "xmas_bonus_present", settleSeconds: 3.5);
+        game.Tap("advent_offer/Peek");
+        gallery.Shoot(game, "xmas_advent_preview", settleSeconds: 1);
+        game.Tap("advent_offer/Preview");
+        game.Tap("advent_offer/Buy");
+        game.ConfirmPurchase();
+        gallery.Shoot(game, "xmas_advent_bought", settleSeconds: 2.5);
     }
 }

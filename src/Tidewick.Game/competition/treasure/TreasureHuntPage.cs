@@ -26,6 +26,9 @@ public sealed class TreasureHuntPage : Component
     public required Node startWindow { get; init; }
     public required Node endWinodw { get; init; }
 
+    public SoundClip? buySound { get; init; }
+    public SoundClip? startSound { get; init; }
+
     /// <summary>Closes the hunt dialog and opens the expedition's own, where its treasure is handed out.</summary>
     public Action? OpenExpedition { get; set; }
 
@@ -149,6 +152,7 @@ public sealed class TreasureHuntPage : Component
         TargerSdkSupervisorDemo.ins.AdjustEvent("Treasure_MapBuySuccess");
         Ledger.TakeResource(RES_Type.Gems, price);
         Ledger.GiveResource(RES_Type.Map, MapsPerPurchase);
+        if (buySound is not null) AudioManager.Instance.OneShooter(buySound, 1);
         buyCount++;
         Write("BuyCount", buyCount);
         ShowPrice();
@@ -166,6 +170,7 @@ public sealed class TreasureHuntPage : Component
         currentSeconds = 0;
         TargerSdkSupervisorDemo.ins.AdjustEvent("Treasure_StartHunt");
         Ledger.TakeResource(RES_Type.Map, MapsPerExpedition);
+        if (startSound is not null) AudioManager.Instance.OneShooter(startSound, 1);
         ShowPrice();
         InnGameNoticeManager.Instance.Create(new INoticeV2TreasureHuntPages());
 

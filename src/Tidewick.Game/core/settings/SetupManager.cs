@@ -76,7 +76,7 @@ public sealed class SetupManager : Component, ISaved
 
     public void OpenTreasureHunt()
     {
-        if (Preferences.GetInt(TreasureHuntOpenedKey) != 1) InnGameNoticeManager.Instance.Create(new INoticeV2TreasureHunt());
+        if (Preferences.GetInt(TreasureHuntOpenedKey) != 1) InnGameNoticeManager.Instance.CreatOne(new INoticeV2TreasureHunt());
     }
 
     public void Save()

@@ -78,11 +78,18 @@ public static class ChristmasLayout
 
     static readonly IFormatProvider CultureInfoInvariant = System.Globalization.CultureInfo.InvariantCulture;
 
-    /// <summary>The present; from an offer it is placed with <paramref name="ignoreStart"/> and opened with what the offer paid.</summary>
-    public static XmasPresentOpening Present(bool ignoreStart)
+    /// <summary>The calendar's present; on a starred day its bonus present sells the advent card.</summary>
+    public static XmasPresentOpening Present(bool ignoreStart) => Present(ignoreStart, offer: false);
+
+    /// <summary>
+    /// A present. The calendar's lands on today's door; an offer's waits, placed with <paramref name="ignoreStart"/>, until
+    /// the offer has paid, and then opens on what it paid. The offer's is the sack of the bonus present, in its coordinates.
+    /// </summary>
+    static XmasPresentOpening Present(bool ignoreStart, bool offer)
     {
-        var box = Kit.Icon("christmas/present_box", 360).At(0, 0);
-        var lid = Kit.Icon("christmas/present_lid", 360).At(0, 0);
+        var (giftSize, giftY, rewardsY) = offer ? (240f, 200f, -215f) : (360f, 120f, -165f);
+        var box = Kit.Icon(offer ? "christmas/sack" : "christmas/present_box", giftSize).At(0, 0);
+        var lid = Kit.Icon(offer ? "christmas/sack_bow" : "christmas/present_lid", giftSize).At(0, 0);
         var sparks = new Particles
         {
             Picture = Art.Get("icons/star"),
@@ -94,13 +101,14 @@ public static class ChristmasLayout
             Size = (30, 70),
             Spin = (-240, 240),
         }.On("Sparks");
-        var particles = Kit.Group("Particles", sparks).At(0, 60);
-        var rewards = new Node("Rewards").Sized(790, 310).At(0, -165).Scaled(0.85f).With(new GridLayout { CellSize = new(150), Spacing = new(10), Columns = 5 });
+        var particles = Kit.Group("Particles", sparks).At(0, offer ? giftY : 60);
+        var rewards = new Node("Rewards").Sized(790, 310).At(0, rewardsY).Scaled(0.85f).With(new GridLayout { CellSize = new(150), Spacing = new(10), Columns = 5 });
         var merry = Kit.Text("Merry", "xmas_merry", TextStyle.Hero).Sized(Inner, 130).At(0, 340).Inactive();
         var tomorrow = Kit.Text("Tomorrow", "xmas_tomorrow", TextStyle.Caption).Sized(Inner - 60, 90).At(0, -385).Inactive();
         var santa = Kit.Text("SantaLeft", "xmas_santa_left", TextStyle.Title).Sized(Inner - 60, 110).At(0, -250).Inactive();
-        var mega = Kit.Text("Mega", "xmas_mega", TextStyle.Title).Sized(Inner - 60, 110).At(0, -340).Inactive();
-        var bonus = Kit.Group("BonusPresent", Kit.Rays(560), Kit.Icon("christmas/bonus_present", 400)).At(0, -20).Inactive();
+        // Between the sack and the advent card under it.
+        var mega = Kit.Text("Mega", "xmas_mega", TextStyle.Title).Sized(Inner - 60, 90).At(0, 0).Inactive();
+        var bonus = offer ? null : BonusPresent();
 
         foreach (var label in new[] { merry, tomorrow, santa, mega }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false });
         var animator = new Animator();
@@ -122,10 +130,10 @@ public static class ChristmasLayout
             rewardVisualAttributes = GamerewardVisualAttributes.Instance,
             ignoreStart = ignoreStart,
         };
-        var gift = Kit.Group("Gift", box, lid).At(0, 120);
+        var gift = Kit.Group("Gift", box, lid).At(0, giftY);
         animator
             .State(new Clip("Land", 0.6f)
-                .Move(gift, (0, new(0, 900)), (0.35f, new(0, 120)), (0.45f, new(0, 150)), (0.6f, new(0, 120)))
+                .Move(gift, (0, new(0, giftY + 780)), (0.35f, new(0, giftY)), (0.45f, new(0, giftY + 30)), (0.6f, new(0, giftY)))
                 .Scale(gift, (0, 0.6f), (0.35f, 1.1f), (0.6f, 1)), "Idle")
             .State(new Clip("Idle", 2, loops: true).Turn(gift, (0, 0), (0.5f, 3), (1.5f, -3), (2, 0)))
             .State(new Clip("OPEN", 1.2f)
@@ -137,9 +145,27 @@ public static class ChristmasLayout
                 .Event(0.6f, view.ActivateParticles), "Opened")
             .State(new Clip("Opened", 1))
             .When(XmasPresentOpening.OpenTrigger, "OPEN");
-        return new Node("XmasPresentOpening").Sized(Inner, 1100).With(rays(), particles, gift, rewards, bonus, merry, tomorrow, santa, mega)
+        return new Node(offer ? "OfferPresent" : "XmasPresentOpening").Sized(Inner, 1100)
+            .With(offer ? null : Kit.Rays(700).At(0, 120).Named("Glow"), particles, gift, rewards, bonus, merry, tomorrow, santa, mega)
             .With(animator, view).Get<XmasPresentOpening>()!;
+    }
 
-        static INodePart rays() => Kit.Rays(700).At(0, 120).Named("Glow");
+    /// <summary>
+    /// The second present of a starred day: a sack, and under it the advent card, whose purchase opens the sack on what it
+    /// paid. The card is made here and so left to this present, not to the offers' manager, which would end it once bought.
+    /// </summary>
+    static Node BonusPresent()
+    {
+        var bonus = Kit.Group("BonusPresent", Kit.Rays(560).At(0, 200)).At(0, -20).Inactive();
+        if (HolidayAAAOfferV2Manager.Instance.offers.FirstOrDefault(each => each.BehaviourToInstantiate?.Prototype is AdventCalendarOfferContent) is not
+            { BehaviourToInstantiate: { } template } advent)
+            return bonus.With(Kit.Icon("christmas/bonus_present", 300).At(0, 140));
+        var sack = Present(ignoreStart: true, offer: true);
+        bonus.With(sack);
+        var card = (AdventCalendarOfferContent)template.Instantiate(bonus);
+        card.At(0, -215);
+        card.Init(advent, null);
+        card.presentBehaviour = sack;
+        return bonus;
     }
 }

@@ -25,6 +25,11 @@ public sealed class EASTER_DayEggOpening : Component
     public required Picture gemSprite { get; init; }
     public required Label rewardContentAmount { get; init; }
 
+    /// <summary>Its clips move the child <see cref="EggHolderName"/> of <see cref="bigEggHolder"/>; off until the egg drops in.</summary>
+    public required Animator eggAnimation { get; init; }
+
+    public const string EggHolderName = "eggHolder", DropClip = "eggHolderDrop", IdleClip = "easterEggIdle", OpenClip = "eggHolderOpen";
+
     public const string BackTomorrow = "Get back tomorrow for another Egg";
 
     Action<BasisGameEasterEgg>? onAboutToClose;
@@ -33,7 +38,6 @@ public sealed class EASTER_DayEggOpening : Component
     public bool eggHatched { get; private set; }
     public bool readyToClose { get; private set; }
     bool closing;
-    Node? bigEgg;
 
     public void Init(BasisGameEasterEgg egg, Action<BasisGameEasterEgg> onAboutToClose)
     {
@@ -48,8 +52,9 @@ public sealed class EASTER_DayEggOpening : Component
             if (found.Contains(i)) box.SetSprite(hunt.GetEggPrefab(i)?.EggSprite);
             box.Node.LocalScale = Vector3.Zero;
         }
-        bigEgg = bigEggHolder.AddChild(egg.BigEgg());
-        bigEgg.Name = "eggHolder";
+        var bigEgg = bigEggHolder.AddChild(egg.BigEgg());
+        bigEgg.Name = EggHolderName;
+        bigEgg.LocalScale = Vector3.Zero;
         foreach (var label in (Label[])[title, instructions, info]) label.Node.LocalScale = Vector3.Zero;
         hatchButton.Interactable = false;
         tapToHatch.Alpha = 0;
@@ -64,7 +69,9 @@ public sealed class EASTER_DayEggOpening : Component
         {
             Show(title);
             AudioManager.Instance.OneShooter(woshSound, 1);
-            Wobble();
+            // The drop goes on into the idle rocking by itself.
+            eggAnimation.Enabled = true;
+            eggAnimation.Play(DropClip);
             this.RunAfterDelay(0.5f, () =>
             {
                 Show(instructions);
@@ -94,23 +101,6 @@ public sealed class EASTER_DayEggOpening : Component
         if (label.Node.Get<VertexPointAttributeModifier>() is { } effect) effect.Enabled = true;
     }
 
-    // The egg drops in and then rocks on its base until it is hatched.
-    void Wobble()
-    {
-        if (bigEgg is null) return;
-        bigEgg.LocalScale = new(0.6f, 0.6f, 1);
-        bigEgg.TweenScale(1, 0.4f).Ease(Ease.OutBack).OnComplete(() =>
-        {
-            if (!eggHatched) Rock(8);
-        });
-    }
-
-    void Rock(float angle)
-    {
-        if (bigEgg is not { IsAlive: true } || eggHatched) return;
-        bigEgg.TweenLocalRotate(angle, 0.35f).Ease(Ease.InOutQuad).OnComplete(() => Rock(-angle));
-    }
-
     public void HatchEgg()
     {
         if (!eggHatched)
@@ -118,12 +108,7 @@ public sealed class EASTER_DayEggOpening : Component
             eggHatched = true;
             ShowReward();
             AudioManager.Instance.OneShooter(eggCrackSound, 1);
-            if (bigEgg is not null)
-            {
-                bigEgg.KillTweens();
-                bigEgg.LocalAngle = 0;
-                bigEgg.TweenScale(0, 0.3f).Ease(Ease.InBack);
-            }
+            eggAnimation.Play(OpenClip);
             tapToHatch.TweenFade(0, 0.3f).OnComplete(() =>
             {
                 AudioManager.Instance.OneShooter(eggRewardSound, 1);

@@ -5,7 +5,7 @@ namespace Tidewick.Game;
 /// <summary>Places the Easter egg hunt: its eggs' spots over the sea, its manager, the egg-opening popup and the hunt's dialog.</summary>
 public static class EasterLayout
 {
-    const float Width = 900, Height = 1180, Inner = Width - 2 * Kit.Margin, Box = 110, SpotSize = 150;
+    const float Width = 900, Height = 1180, Inner = Width - 2 * Kit.Margin, Box = 110, SpotSize = 150, BigEggSize = 420;
 
     public static void Place(Stage stage)
     {
@@ -42,12 +42,77 @@ public static class EasterLayout
             content = ContentOf(data),
             visualHolder = visual,
             eggImage = look,
-            bigEgg = () => Kit.Icon(data.Art, 420).Node,
+            bigEgg = () => BigEgg(data.Art),
             tapsToUnlock = data.Taps,
         });
         hiding.Clickable(egg.IncreaseTapCounter);
         visual.Clickable(egg.Collect);
         return egg;
+    }
+
+    /// <summary>
+    /// The egg of the opening popup: whole, and again as the two halves of its shell with their broken rims, which take
+    /// its place when it hatches. Only the popup's clips show the crack and the halves.
+    /// </summary>
+    static Node BigEgg(string art)
+    {
+        const float Size = BigEggSize, Half = Size / 2;
+        Node Shell(string name, float y, bool flip) => new Mask().On(name).Sized(Size, Half).At(0, y).With(
+            Kit.Icon(art, Size).At(0, -y),
+            Kit.Icon("easter/shell_edge", 270).Sized(270, 40).At(0, flip ? -Half / 2 + 14 : Half / 2 - 14).Turned(flip ? 180 : 0)).Inactive().Node;
+        var chips = new Particles
+        {
+            Picture = Art.Get("easter/shell_chip"),
+            Bursts = [(0, 16)],
+            Seconds = 1,
+            Radius = 60,
+            Life = (0.5f, 1),
+            Speed = (500, 1100),
+            Size = (28, 56),
+            Spin = (-360, 360),
+            Gravity = -1600,
+        }.On("Chips");
+        return Kit.Group("Egg",
+            Kit.Icon(art, Size).Named("Whole"),
+            Shell("ShellBottom", -Half / 2, flip: false),
+            Shell("ShellTop", Half / 2, flip: true),
+            Kit.Icon("easter/crack", 300).Sized(300, 90).Named("Crack").Inactive(),
+            chips).Sized(Size, Size);
+    }
+
+    /// <summary>
+    /// The popup's clips. The egg they move is made when an egg is found, under the name the popup gives it, so each
+    /// track looks it up by that name as it plays.
+    /// </summary>
+    static Animator EggClips(Node bigEggHolder)
+    {
+        Node? Part(string path = "") =>
+            bigEggHolder.Find(path.Length == 0 ? EASTER_DayEggOpening.EggHolderName : $"{EASTER_DayEggOpening.EggHolderName}/{path}");
+        Action<float> Turn(string path = "") => v => Part(path)?.LocalAngle = v;
+        Action<float> Scale(string path = "") => v => Part(path)?.Scaled(v);
+        Action<Vector2> Move(string path = "") => v => Part(path)?.AnchoredPosition = v;
+        Action<bool> Shown(string path) => v => Part(path)?.SetActive(v);
+        const float Half = BigEggSize / 4, Crack = 0.14f, Split = 0.4f;
+        return new Animator { Enabled = false }
+            .State(new Clip(EASTER_DayEggOpening.DropClip, 0.7f)
+                .Vector(Move(), (0, new(0, 800)), (0.4f, Vector2.Zero), (0.52f, new(0, 40)), (0.7f, Vector2.Zero))
+                .Float(Scale(), (0, 0.6f), (0.4f, 1.08f), (0.55f, 0.95f), (0.7f, 1))
+                .Float(Turn(), (0, -20), (0.4f, 0)), EASTER_DayEggOpening.IdleClip)
+            .State(new Clip(EASTER_DayEggOpening.IdleClip, 1.6f, loops: true)
+                .Float(Turn(), (0, 0), (0.4f, 7), (1.2f, -7), (1.6f, 0))
+                .Float(Scale(), (0, 1), (0.8f, 1.03f), (1.6f, 1)))
+            .State(new Clip(EASTER_DayEggOpening.OpenClip, 1.1f)
+                .Float(Turn(), (0, 0), (0.05f, -12), (0.1f, 12), (0.15f, -12), (0.2f, 12), (0.25f, -8), (0.3f, 8), (Split, 0))
+                .Float(Scale(), (0, 1), (Split - 0.05f, 1.1f), (Split, 1))
+                .Switch(Shown("Crack"), (0, false), (Crack, true), (Split, false))
+                .Switch(Shown("Whole"), (0, true), (Split, false))
+                .Switch(Shown("ShellTop"), (0, false), (Split, true))
+                .Switch(Shown("ShellBottom"), (0, false), (Split, true))
+                .Vector(Move("ShellTop"), (Split, new(0, Half)), (0.7f, new(-140, Half + 200)), (1.1f, new(-210, Half + 250)))
+                .Float(Turn("ShellTop"), (Split, 0), (1.1f, -80))
+                .Float(Scale("ShellTop"), (Split, 1), (0.75f, 1), (1.1f, 0))
+                .Vector(Move("ShellBottom"), (Split, new(0, -Half)), (0.6f, new(0, -Half - 60)), (1.1f, new(0, -Half - 40)))
+                .Event(Split, () => Part("Chips")?.Get<Particles>()?.Play()));
     }
 
     static Easter_DayEggBox EggBox()
@@ -65,12 +130,13 @@ public static class EasterLayout
         var tap = Kit.Text("TapToHatch", "easter_tap_to_hatch", TextStyle.Caption).Sized(Inner, 90).At(0, -560);
         foreach (var label in new[] { title, instructions, info }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false });
         var boxes = Kit.Line("Boxes", spacing: Kit.Gap).Sized(Inner, Box).At(0, -420);
-        var bigEgg = Kit.Group("BigEgg").Sized(420, 420).At(0, 60);
+        var bigEgg = Kit.Group("BigEgg").Sized(BigEggSize, BigEggSize).At(0, 60);
+        var clips = EggClips(bigEgg);
         var icon = Kit.Icon(picture: null, 110).At(0, 8);
         var amount = Kit.Label("Amount", TextStyle.Counter).Sized(140, 50).At(0, -70);
         var reward = Kit.Card("Reward", Tone.Plain, 170, 170, icon, amount).As(out var rewardBg).Node.At(0, 0);
         var hatch = new Image { Color = Color.White.WithAlpha(0), BlocksPointer = true }.On("Hatch").Stretched().Clickable();
-        var root = new Node("EASTER_DayEggOpening").Stretched().With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 60 }, shade, bigEgg, reward, boxes, title, instructions, info, tap, hatch.Node);
+        var root = new Node("EASTER_DayEggOpening").Stretched().With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 60 }, shade, reward, bigEgg, boxes, title, instructions, info, tap, hatch.Node).With(clips);
         var opening = root.Add(new EASTER_DayEggOpening
         {
             shade = shade,
@@ -91,6 +157,7 @@ public static class EasterLayout
             rewardContentBg = rewardBg,
             gemSprite = Art.Get("icons/gem"),
             rewardContentAmount = amount,
+            eggAnimation = clips,
         });
         hatch.OnClick += opening.HatchEgg;
         return opening;
@@ -104,14 +171,14 @@ public static class EasterLayout
         var eggs = Kit.Line("Eggs", spacing: Kit.Gap).Sized(Inner, Box).Docked(Anchor.Top, 0, -150);
         var expires = Kit.Label("Expires", TextStyle.Caption).Sized(Inner, 60).Docked(Anchor.Top, 0, -290);
         var effects = Kit.Rays(560).At(0, -40).Named("Effects").Inactive();
-        var gift = Kit.Group("Gift", Kit.Icon("easter/basket", 360)).Sized(360, 360).At(0, -40);
+        var gift = Kit.Group("Gift", Kit.Icon("easter/basket", 340)).Sized(340, 340).At(0, -70);
         var rewards = Kit.Line("Rewards", spacing: Kit.Gap).Sized(Inner, 160).At(0, -40).Inactive();
         var preview = RewardsLayout.PreviewBubble(560).At(0, 200);
         var infoButton = Kit.Button("Info", Tone.Plain, 90, 90).At(240, 100);
-        infoButton.Content.With(Kit.Label("Mark", TextStyle.Title, "?").Stretched());
+        infoButton.Content.With(Kit.Icon("icons/question", 64));
         var price = Kit.Label("Price", TextStyle.Title).Stretched(70, 0, 10, 0);
         var buy = Kit.Button("Buy", Tone.Confirm, 360, 120).Docked(Anchor.Bottom, 0, 40);
-        buy.Content.With(Kit.Icon("icons/gem", 64).At(-120, 0), price);
+        buy.Content.With(Kit.Icon("icons/gem", 64).At(-120, 0).As(out var gem), price);
         var frame = Kit.Dialog("Frame", title, Tone.Alert, Width, Height, intro, eggs, expires, effects, gift, rewards, preview, infoButton, buy);
 
         var dialog = new INoticeV2EasterEventDialog
@@ -126,6 +193,7 @@ public static class EasterLayout
             rewardBoxPrefab = Template.Of(RewardsLayout.Box),
             rewardBoxHolder = rewards,
             rewardPreviewDialog = preview,
+            priceIcon = gem.Node,
         };
         infoButton.OnClick += () => dialog.ShowBasket();
         buy.OnClick += dialog.UnlockBigReward;

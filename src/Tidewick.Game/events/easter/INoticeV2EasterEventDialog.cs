@@ -3,7 +3,7 @@ namespace Tidewick.Game;
 /// <summary>The hunt's dialog: the eggs found so far, the time left in the window, and the basket to buy with gems.</summary>
 public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INoticeV2EasterEvent>
 {
-    public const string Collected = "TournamentDialog_Text_2";
+    public const string Collected = "easter_basket_collected";
 
     public required ITemplate<Easter_DayEggBox> eggBoxPrefab { get; init; }
     public required Node eggBoxesHolder { get; init; }
@@ -38,6 +38,9 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
 
     protected override void OnAboutToOpen() => UpdateUI();
 
+    /// <summary>The gem beside the price, gone once the basket is bought.</summary>
+    public Node? priceIcon { get; init; }
+
     public void UpdateUI()
     {
         if (Run.Find<EASTER_DayManager>() is not { } hunt) return;
@@ -53,10 +56,12 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
             giftHolder.SetActive(false);
             InfoButton.Node.SetActive(false);
             buttonLabel.Text = new TextKey(Collected).Text;
+            priceIcon?.SetActive(false);
         }
         else
         {
             rewardBoxHolder.SetActive(false);
+            priceIcon?.SetActive(true);
             buttonLabel.Text = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }

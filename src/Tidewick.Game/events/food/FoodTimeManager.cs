@@ -2,7 +2,8 @@ namespace Tidewick.Game;
 
 /// <summary>
 /// Keeps the times of food time and of the shop's free gem. Once its quest is claimed, food time's notice is in the list;
-/// claimed or closed, it comes back when the next meal is due. The free gem is claimable once a local calendar day.
+/// claimed or closed, it comes back when the next meal is due. The free gem is claimable once a local calendar day, and while it
+/// is, the shop's badge stays lit. It also brings the lottery and the treasure hunt once their quests are claimed.
 /// </summary>
 public sealed class FoodTimeManager : Component
 {
@@ -17,6 +18,12 @@ public sealed class FoodTimeManager : Component
 
     public required GameShop_FreeGem shopFreeGem { get; init; }
 
+    /// <summary>The free gem's red dot.</summary>
+    public required Node shopRedPoint { get; init; }
+
+    /// <summary>The treasure hunt comes with the claim of this quest.</summary>
+    public Quest targetQuest_Hunt { get; init; } = QuestCatalogue.Get("UnlockTreasureHunt");
+
     /// <summary>Food time comes with the claim of this quest.</summary>
     public Quest targetQuest_FoodTIme { get; init; } = QuestCatalogue.Get("UnlockFoodTime");
 
@@ -26,12 +33,37 @@ public sealed class FoodTimeManager : Component
     /// <summary>The shop's free gem can be claimed.</summary>
     public bool freeGemGet { get; private set; }
 
+    bool relighting;
+
     /// <summary>The claim: locked until the next local midnight.</summary>
     public void GetFreeGem()
     {
+        shopRedPoint.SetActive(false);
+        relighting = false;
+        if (Run.Find<UIGameShopMenuBadge>() is { } badge) badge.SomethingNewHasHappened = false;
         freeGemGet = false;
         shopFreeGem.TimeToGet(false);
         Refresh();
+    }
+
+    /// <summary>Lights the shop's badge.</summary>
+    public void ActiveShopButton()
+    {
+        if (Run.Find<UIGameShopMenuBadge>() is { } badge) badge.SomethingNewHasHappened = true;
+    }
+
+    /// <summary>
+    /// After the game has been put back as it was, for instance at the end of a race: brings back the lottery once its quest is
+    /// claimed, and the meal once it is unlocked and due, where they are missing.
+    /// </summary>
+    public void RestoreNotices()
+    {
+        if (QuestManager.Instance.IsClaimed(targetQuest_Lottery)) CreateOne(new INoticeV2Lottery());
+        if (!QuestManager.Instance.IsClaimed(targetQuest_FoodTIme)) return;
+        var saved = EEEncryptedV2PlayerPrefs.GetString(INoticeV2FoodTimeDialog.KEY_ForTimestamp);
+        var due = !long.TryParse(saved, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var stamp)
+            || stamp - TimeHelpr.GetCurrentLongTime() <= 0;
+        if (due) CreateFoodTime();
     }
 
     /// <summary>Waits for the next meal, and then brings its notice back.</summary>
@@ -53,10 +85,22 @@ public sealed class FoodTimeManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (QuestManager.Instance.IsClaimed(targetQuest_FoodTIme)) CreateFoodTime();
-        else QuestManager.Instance.OnQuestClaimed += (_, claimed, _) =>
+        var quests = QuestManager.Instance;
+        if (quests.IsClaimed(targetQuest_FoodTIme)) CreateFoodTime();
+        else quests.OnQuestClaimed += (_, claimed, _) =>
         {
             if (claimed == targetQuest_FoodTIme) CreateFoodTime();
+        };
+
+        // Whatever the hunt's opened key says: a list of notices that failed to load must not take the hunt away.
+        if (quests.IsClaimed(targetQuest_Hunt)) CreateOne(new INoticeV2TreasureHunt());
+        else quests.OnQuestClaimed += (_, claimed, _) =>
+        {
+            if (claimed == targetQuest_Hunt) CreateOne(new INoticeV2TreasureHunt());
+        };
+        if (Run.Find<UIGameShopMenuBadge>() is { } badge) badge.onSomethingNewHasHappened += () =>
+        {
+            if (relighting && !badge.SomethingNewHasHappened) badge.SomethingNewHasHappened = true;
         };
         OfferLottery();
         Refresh();
@@ -69,11 +113,10 @@ public sealed class FoodTimeManager : Component
         Refresh();
     }
 
-    static void CreateFoodTime()
-    {
-        var notices = InnGameNoticeManager.Instance;
-        if (notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.FoodTime).Count == 0) notices.Create(new INoticeV2FoodTime());
-    }
+    static void CreateFoodTime() => CreateOne(new INoticeV2FoodTime());
+
+    /// <summary>One live notice of each kind.</summary>
+    static void CreateOne(InnGameNotice notice) => InnGameNoticeManager.Instance.CreatOne(notice);
 
     void OfferLottery()
     {
@@ -84,8 +127,7 @@ public sealed class FoodTimeManager : Component
             this.WhenDestroyed(() => quest.OnQuestClaimed -= WhenClaimed);
             return;
         }
-        var notices = InnGameNoticeManager.Instance;
-        if (notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Lottery).Count == 0) notices.Create(new INoticeV2Lottery());
+        CreateOne(new INoticeV2Lottery());
 
         void WhenClaimed(Quest claimed)
         {
@@ -102,11 +144,19 @@ public sealed class FoodTimeManager : Component
         {
             freeGemGet = true;
             shopFreeGem.TimeToGet(true);
-            if (Run.Find<UIGameShopMenuBadge>() is { } badge) badge.SomethingNewHasHappened = true;
+            shopRedPoint.SetActive(true);
+            relighting = true;
+            ActiveShopButton();
         }
-        else if (claimed && freeGemGet) freeGemGet = false;
+        else if (claimed && freeGemGet)
+        {
+            freeGemGet = false;
+            shopRedPoint.SetActive(false);
+            relighting = false;
+        }
         if (!freeGemGet)
         {
+            shopRedPoint.SetActive(false);
             shopFreeGem.TimeToGet(false);
             shopFreeGem.ShowNextGetTIem(new DateTime(now.Date.AddDays(1).Subtract(now).Ticks));
         }

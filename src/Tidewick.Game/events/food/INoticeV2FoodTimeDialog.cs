@@ -87,6 +87,11 @@ public sealed class INoticeV2FoodTimeDialog : InGameNotificationDialog<INoticeV2
     {
         base.OnFirstFrame();
         SetNextTime();
+        this.WhenLanguageChanges(() =>
+        {
+            RefreshRewardText();
+            UpdateTimeAndButtonState();
+        });
     }
 
     protected override void OnAboutToOpen()
@@ -95,9 +100,6 @@ public sealed class INoticeV2FoodTimeDialog : InGameNotificationDialog<INoticeV2
         RedpointNoticeManager._instance.SetRedPointActive(RedpointNoticeType.Foodtime, thisRedPointKey, false);
         watchAdToGetExtraGemsButton.AdButton.Interactable = !IsOver() || SkipsVideos;
         UpdateTimeAndButtonState();
-
-        // A change of language is seen at the next opening.
-        RefreshRewardText();
     }
 
     protected override void OnOpened() => watchAD = false;

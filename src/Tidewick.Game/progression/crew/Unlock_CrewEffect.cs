@@ -14,6 +14,7 @@ public sealed class Unlock_CrewEffect : UpgradedDlgTween
     Action? onUnlockEffectFinish;
     Vector2 bannerSize, infoSize;
     float portraitStartY;
+    bool leaving;
 
     public required Image icon { get; init; }
     public required Label title { get; init; }
@@ -123,12 +124,18 @@ public sealed class Unlock_CrewEffect : UpgradedDlgTween
             foreach (var part in parts) part.KillTweens(complete: true);
     }
 
+    // It stays top of the popup stack until it has shrunk away, so that a click on the shade meanwhile closes nothing under it.
     void SendAway()
     {
+        if (leaving) return;
+        leaving = true;
         foreach (var part in parts) part.KillTweens();
-        PopupsInteractionHandler.Instance.DialogClosed(Node);
         infoBox.TweenScale(0, ShrinkSeconds).Ease(Ease.InBack);
         banner.TweenScale(0, ShrinkSeconds).Delay(0.05f).Ease(Ease.InBack);
-        portraitGroup.TweenScale(0, ShrinkSeconds).Delay(0.1f).Ease(Ease.InBack).OnComplete(() => Node.Destroy());
+        portraitGroup.TweenScale(0, ShrinkSeconds).Delay(0.1f).Ease(Ease.InBack).OnComplete(() =>
+        {
+            PopupsInteractionHandler.Instance.DialogClosed(Node);
+            Node.Destroy();
+        });
     }
 }

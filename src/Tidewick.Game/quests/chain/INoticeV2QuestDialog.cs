@@ -111,11 +111,11 @@ public sealed class INoticeV2QuestDialog : InGameNotificationDialog<INoticeV2Que
 
     public void GoToQuestPos(MonitorManager.Screen screen) => MonitorManager.Instance.GoToScreen(screen);
 
-    public void ActivationIGNFoodTime() => InnGameNoticeManager.Instance.Create(new INoticeV2FoodTime());
+    public void ActivationIGNFoodTime() => InnGameNoticeManager.Instance.CreatOne(new INoticeV2FoodTime());
 
     public void ActivationIGNHuntSystem()
     {
-        if (Preferences.GetInt(HuntOpenKey, 0) != 1) InnGameNoticeManager.Instance.Create(new INoticeV2TreasureHunt());
+        if (Preferences.GetInt(HuntOpenKey, 0) != 1) InnGameNoticeManager.Instance.CreatOne(new INoticeV2TreasureHunt());
     }
 
     public void ActivationIGNOctopusHunt() => InnGameNoticeManager.Instance.Create(new INoticeV2OctopusHunt());

@@ -29,7 +29,7 @@ public abstract class ChallengesQuestBase : Component, IChanllengesQuest
         if (PreciousManager._instance._datas.GetValueOrDefault(ConfigName) is { Length: > 0 }) Load();
         else
         {
-            Log.Error("No Data ! ");
+            Log.Warning("No Data ! ");
             NotData = true;
         }
         CreatItem();

@@ -136,8 +136,10 @@ public abstract class ChallengesQuestItemBase : Component
 
     void TextShow()
     {
-        // The description may name the level's target.
-        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, new TextKey(challengeQuestData.name).Text, Target);
+        // The description may name the level's target; a target of one may have a text of its own.
+        var single = challengeQuestData.name + "_one";
+        var name = Target == 1 && LANG_Manager.Instance.languageDic.ContainsKey(single) ? single : challengeQuestData.name;
+        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, new TextKey(name).Text, Target);
         Quest_Lv.Text = $"({userProgress.questLv + 1}/{challengeQuestData.questNum.Count})";
         progressText.Text = $"{userProgress.nowQuestProgress} / {Target}";
         progressScrollbar.Value = (float)userProgress.nowQuestProgress / Target;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using R3;
 
 namespace Tidewick.Game;
 
@@ -22,6 +23,8 @@ public sealed class ChallengesQuestManager : ChallengesQuestBase
     public TreasureHuntPage? hunt { get; set; }
 
     public string thisRedPointKey { get; set; } = "";
+
+    IDisposable? midnightCheck;
 
     public override void Init(string configName)
     {
@@ -76,13 +79,21 @@ public sealed class ChallengesQuestManager : ChallengesQuestBase
             lastWeek = getMonday();
             TimeReset();
         }
-        // Once more at the next local midnight, while the list lives.
+        ArmMidnight();
+    }
+
+    // Once more at the next local midnight, while the list lives. The clock is asked every second rather than a timer trusted
+    // to fire on time: game time stands still while the window is minimised.
+    void ArmMidnight()
+    {
         var midnight = TimeHelpr.GetCurrentTime().Date.AddDays(1);
-        this.After(Math.Max(0, (midnight - nowDaate).TotalSeconds), () =>
+        midnightCheck?.Dispose();
+        midnightCheck = Streams.Interval(1, unscaled: true).Subscribe(_ =>
         {
+            if (TimeHelpr.GetCurrentTime() < midnight) return;
             nowDaate = TimeHelpr.GetCurrentTime();
             CheckWeek();
-        });
+        }).AddTo(this);
     }
 
     void TimeReset()

@@ -2,14 +2,14 @@ namespace Tidewick.Game;
 
 /// <summary>
 /// The advent card: a roll of gems and of item cards, shared out over its three items, the first always the largest.
-/// Its preview lists the range of cards that each item may bring.
+/// Its preview lists the range of cards that each item may bring. Once bought it shrinks away and a present outside it
+/// unwraps what it paid.
 /// </summary>
 public sealed class AdventCalendarOfferContent : HolidayAAAOfferV2Behaviour
 {
-    // STAND-IN: the Christmas present that unwraps the bought contents comes with the present opening; until then the card grants them unseen.
     public const string ContentName = "OfferInsideAdventCalendar";
 
-    const float ShrinkSeconds = 0.7f, PreviewScaleSeconds = 0.8f, PreviewTurnSeconds = 0.5f, PreviewTilt = 5;
+    const float ShrinkSeconds = 0.7f, PreviewScaleSeconds = 0.8f, PreviewTurnSeconds = 0.5f, PreviewTilt = 5, PreviewHideSeconds = 0.2f;
 
     public int minGemAmountInOffer { get; init; }
     public int maxGemAmountInOffer { get; init; }
@@ -21,6 +21,11 @@ public sealed class AdventCalendarOfferContent : HolidayAAAOfferV2Behaviour
     public int maxItemAmountInOffer { get; init; }
 
     public required Label costLbl { get; init; }
+    public Label? gemAmountLbl { get; init; }
+    public Label? itemAmountLbl { get; init; }
+
+    /// <summary>Lies outside the card, which shrinks to nothing as it is bought; wired by whatever places the card.</summary>
+    public XmasPresentOpening? presentBehaviour { get; set; }
     public required Node itemContainDescription { get; init; }
     public required ITemplate<ItemPreview> previewRow { get; init; }
 
@@ -37,6 +42,9 @@ public sealed class AdventCalendarOfferContent : HolidayAAAOfferV2Behaviour
         return ((int)Math.Ceiling(min * share), (int)Math.Ceiling(max * share));
     }
 
+    /// <summary>The bundle of the last purchase, as its present shows it.</summary>
+    public Daily_Gift2Content? BoughtContent { get; private set; }
+
     public override void OnBought()
     {
         // The item roll comes before the gem roll.
@@ -45,11 +53,14 @@ public sealed class AdventCalendarOfferContent : HolidayAAAOfferV2Behaviour
         var (first, second, third) = Shares(cards);
         this.TweenScale(0, ShrinkSeconds).Ease(Ease.InBack);
 
-        foreach (var (item, share) in PotentialItemsInOffer.Zip([first, second, third]))
-            item.ChangeItemAmount(share, RES_ChangeReason.ChristmasCalendarDailyReward);
+        var content = new Daily_Gift2Content { Gems = gems };
+        foreach (var (item, share) in PotentialItemsInOffer.Zip([first, second, third])) content.Items[item] = share;
+        foreach (var (item, share) in content.Items) item.ChangeItemAmount(share, RES_ChangeReason.ChristmasCalendarDailyReward);
         RES_Manager.Instance.GiveGems(gems, new(id, ContentName, gems, RES_Type.Gems, RES_ChangeType.Earn, RES_ChangeReason.PurchaseSpecialOffer));
         CCrownExperienceGranterManager.Instance.Grant(PurchaseIAP_Placement.SpecialOffer,
             new(id, ContentName, 0, RES_Type.CrownExp, RES_ChangeType.Earn, RES_ChangeReason.PurchaseSpecialOffer));
+        BoughtContent = content;
+        presentBehaviour?.OpenOfferPresent(content);
     }
 
     /// <summary>Pops the preview open with one row for each item; a second look replaces the rows of the first.</summary>
@@ -69,6 +80,13 @@ public sealed class AdventCalendarOfferContent : HolidayAAAOfferV2Behaviour
             row.SetPreview(item, min, max);
             rows.Add(row);
         }
+    }
+
+    /// <summary>Puts the preview away again.</summary>
+    public void HidePreviewUI()
+    {
+        itemContainDescription.KillTweens();
+        itemContainDescription.TweenScale(0, PreviewHideSeconds).Ease(Ease.InBack);
     }
 
     protected override void OnFirstFrame() =>

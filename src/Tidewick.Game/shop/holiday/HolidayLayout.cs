@@ -9,6 +9,7 @@ namespace Tidewick.Game;
 public static class HolidayLayout
 {
     const float Width = ShopScreenLayout.RowWidth, Height = 440;
+    const string File = "data/holiday_offers.json";
 
     static readonly (InnGameNotice.IN_GAME_NOTIFY Type, string Art)[] Notices =
     [
@@ -31,6 +32,9 @@ public static class HolidayLayout
                 GemCost = data.GemCost,
                 Availability = window,
                 AllowMultiplePurchase = data.Multiple,
+                // The advent card is sold by the calendar's bonus present, which places it, not by the shop.
+                IsHandledByManager = data.Advent is null,
+                AutoCreateIGN = data.Advent is null,
                 ignToUse = data.Notice,
                 BehaviourToInstantiate = CardOf(stage, data),
             };
@@ -47,9 +51,9 @@ public static class HolidayLayout
         foreach (var (type, art) in Notices)
             stage.Notice(type, () => NoticesLayout.Item(
                 NoticeIcon.Of(art, Tone.Alert, "holiday_caption").Bouncing(out _),
-                Kit.Dialog("Frame", "holiday_title", Tone.Alert, 960, 720,
+                Kit.Dialog("Frame", "holiday_title", Tone.Alert, 960, 760,
                     Kit.Group("Card").Sized(Width, Height).Docked(Anchor.Top, 0, -20).As(out var parent),
-                    Kit.Label("ExpiresIn", TextStyle.Name).Aligned(Anchor.Centre).Sized(800, 70).Docked(Anchor.Bottom, 0, 40).As(out var expires)),
+                    Kit.Label("ExpiresIn", TextStyle.Name).Aligned(Anchor.Centre).Sized(800, 70).Docked(Anchor.Bottom, 0, 25).As(out var expires)),
                 new INoticeV2HolidayOfferDialog { parentForInstantiatedOffer = parent, expiresIn = expires, SpecialSound = Chime() }));
     }
 
@@ -59,26 +63,28 @@ public static class HolidayLayout
     {
         { Fireworks: > 0 } => Template.Of<HolidayAAAOfferV2Behaviour>(() => FireworksCard(stage, data)),
         { Christmas: true } => Template.Of<HolidayAAAOfferV2Behaviour>(() => ChristmasCard(data)),
+        { Advent: { } rolls } => Template.Of<HolidayAAAOfferV2Behaviour>(() => AdventCard(data, Checked(data, rolls))),
         _ => Template.Of<HolidayAAAOfferV2Behaviour>(() => StandardCard(data)),
     };
 
     static Plate Frame(HolidayOfferData data, INodePart price, out KitButton buy, params IEnumerable<INodePart?> contents)
     {
-        var list = Kit.Line("Contents", 14).Sized(560, 120).Pinned(Anchor.Left, 590, -10).With(contents);
+        // The contents sit above the price, clear of it.
+        var list = Kit.Line("Contents", 14).Sized(560, 120).Pinned(Anchor.Left, 590, 30).With(contents);
         buy = (KitButton)price;
         return Kit.Card(data.Card, Tone.Alert, Width, Height,
             Kit.Sticker(Kit.Text("Caption", "holiday_ribbon", TextStyle.Tag), Tone.Reward, 260).Pinned(Anchor.TopLeft, 150, -30),
             Kit.Icon(data.Picture, 260).Pinned(Anchor.Left, 160, -10),
             Kit.Text("Name", data.Title, TextStyle.Title).Aligned(Anchor.Left).Sized(560, 80).Pinned(Anchor.TopLeft, 590, -70),
             list,
-            price.Pinned(Anchor.BottomRight, -170, 90));
+            price.Pinned(Anchor.BottomRight, -170, 75));
     }
 
     static StdOfferContent StandardCard(HolidayOfferData data)
     {
         var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
         var items = data.Items ?? [];
-        if (items.Count > 2) throw new ContentException("data/holiday_offers.json", data.Card, "a card holds at most two stacks of items");
+        if (items.Count > 2) throw new ContentException(File, data.Card, "a card holds at most two stacks of items");
         var (first, second) = (items.ElementAtOrDefault(0), items.ElementAtOrDefault(1));
         Image? crew = null, image1 = null, image2 = null;
         Label? amount1 = null, amount2 = null, consumable = null;
@@ -118,7 +124,7 @@ public static class HolidayLayout
     {
         var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
         if (data is not { Crew: { } member, Items: [var first, var second] })
-            throw new ContentException("data/holiday_offers.json", data.Card, "a Christmas card needs its crew member and two stacks of items");
+            throw new ContentException(File, data.Card, "a Christmas card needs its crew member and two stacks of items");
         var card = Frame(data, price, out var buy,
             Cell(member.Name, null, out var crew, out _),
             Cell(first.Item.Name, null, out var image1, out var amount1),
@@ -143,6 +149,80 @@ public static class HolidayLayout
         };
         buy.OnClick += content.Buy;
         return card.Node.Add(content);
+    }
+
+    const float AdventWidth = 760, AdventHeight = 340;
+
+    /// <summary>The advent card as the bonus present shows it: its items pop in, with the cards and gems it may bring.</summary>
+    static AdventCalendarOfferContent AdventCard(HolidayOfferData data, HolidayOfferData.AdventRolls rolls)
+    {
+        var price = ShopScreenLayout.MoneyButton("Buy", out var cost);
+        Node[] items = [.. rolls.Items.Select(ItemTile)];
+        // The rows go under the heading; a click anywhere on it puts it away.
+        var preview = Kit.Panel("Preview", 560, 340).At(0, 0).Scaled(0).With(
+            new VerticalLayout { Spacing = 10, Align = Anchor.Top, Padding = new(20, 20) },
+            Kit.Text("Heading", "holiday_advent_preview", TextStyle.Name).Sized(500, 60));
+        for (var i = 0; i < items.Length; i++) items[i].At((i - 1) * 170, 25);
+        var card = Kit.Card(data.Card, Tone.Alert, AdventWidth, AdventHeight,
+            Kit.Text("Name", data.Title, TextStyle.Title).Sized(600, 70).At(0, 125),
+            Kit.Group("Items", items),
+            Kit.Line("Cards", 10).Sized(260, 50).At(-50, -78).With(
+                Kit.Icon("icons/card", 50), Kit.Label("Amount", TextStyle.Name, $"{rolls.MinCards}-{rolls.MaxCards}").Sized(190, 50).As(out var cards)),
+            Kit.Line("Gems", 10).Sized(260, 50).At(-50, -132).With(
+                Kit.Icon("icons/gem", 50), Kit.Label("Amount", TextStyle.Name, $"{rolls.MinGems}-{rolls.MaxGems}").Sized(190, 50).As(out var gems)),
+            Kit.RoundButton("Peek", "icons/question", Tone.Navigate, 108).Pinned(Anchor.BottomLeft, 90, 80).As(out var peek),
+            price.Pinned(Anchor.BottomRight, -170, 80),
+            preview);
+        var content = new AdventCalendarOfferContent
+        {
+            id = data.Card,
+            minGemAmountInOffer = rolls.MinGems,
+            maxGemAmountInOffer = rolls.MaxGems,
+            PotentialItemsInOffer = rolls.Items,
+            minItemAmountInOffer = rolls.MinCards,
+            maxItemAmountInOffer = rolls.MaxCards,
+            costLbl = cost,
+            gemAmountLbl = gems,
+            itemAmountLbl = cards,
+            itemContainDescription = preview.Node,
+            previewRow = Template.Of(() => PreviewRow()),
+        };
+        peek.OnClick += content.SetPreviewUI;
+        preview.Clickable(content.HidePreviewUI);
+        ((KitButton)price).OnClick += content.Buy;
+        card.Node.Add(new XmasSpecialOfferTweens { itemstoPop = items });
+        return card.Node.Add(content);
+    }
+
+    static Node ItemTile(Item item)
+    {
+        var tile = Kit.Tile(Kit.Icon(item.Icon), Tone.Plain, 130).Named(item.Name);
+        tile.Color = GamerewardVisualAttributes.Instance.GetItemColor(item.Rarity);
+        return tile.Node;
+    }
+
+    static HolidayOfferData.AdventRolls Checked(HolidayOfferData data, HolidayOfferData.AdventRolls rolls)
+    {
+        if (rolls.Items.Select(item => item.Rarity).SequenceEqual([Rarity.Common, Rarity.Rare, Rarity.Epic]) is false)
+            throw new ContentException(File, data.Card, "the advent card shares its cards over a common, a rare and an epic item, in that order");
+        if (rolls.MinCards < 1 || rolls.MinCards > rolls.MaxCards || rolls.MinGems < 0 || rolls.MinGems > rolls.MaxGems)
+            throw new ContentException(File, data.Card, "each of the advent card's rolls needs 0 < min <= max");
+        return rolls;
+    }
+
+    static ItemPreview PreviewRow()
+    {
+        var colours = GamerewardVisualAttributes.Instance;
+        var bg = Kit.Disc("Bg", Tone.Plain, 70);
+        var icon = Kit.Icon((Picture?)null, 60).At(-160, 0);
+        var range = Kit.Label("Range", TextStyle.Name).Aligned(Anchor.Left).Sized(300, 60).At(60, 0);
+        return Kit.Group("Row", bg.At(-160, 0), icon, range).Sized(500, 70).Add(new ItemPreview
+        {
+            Sprite = icon,
+            Label = range,
+            Bg = bg,
+            RarityColors = [.. new[] { Rarity.Common, Rarity.Rare, Rarity.Epic }.Select(colours.GetItemColor)],
+        });
     }
 
     static BombForGemsOfferContent FireworksCard(Stage stage, HolidayOfferData data)

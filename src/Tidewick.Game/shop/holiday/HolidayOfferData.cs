@@ -6,10 +6,12 @@ namespace Tidewick.Game;
 /// <param name="Fireworks">A card of fireworks, in place of gems and items.</param>
 /// <param name="Christmas">The Christmas card, which needs its crew member and both stacks of items.</param>
 /// <param name="Placement">Where a plain card's crown experience is paid from.</param>
+/// <param name="Advent">The advent card's rolls: it is sold inside the Christmas calendar's bonus present, never in the shop.</param>
 public sealed record HolidayOfferData(
     string Card, string ItemId, InnGameNotice.IN_GAME_NOTIFY Notice, HolidayOfferData.Dates Window, TextKey Title, Picture Picture,
     int GemCost = 0, bool Multiple = false, int Gems = 0, IReadOnlyList<HolidayOfferData.Stack>? Items = null, int Fireworks = 0,
-    Skill? Crew = null, GrantedConsum? Consumable = null, PurchaseIAP_Placement Placement = PurchaseIAP_Placement.None, bool Christmas = false)
+    Skill? Crew = null, GrantedConsum? Consumable = null, PurchaseIAP_Placement Placement = PurchaseIAP_Placement.None, bool Christmas = false,
+    HolidayOfferData.AdventRolls? Advent = null)
 {
     const string File = "data/holiday_offers.json";
 
@@ -25,4 +27,7 @@ public sealed record HolidayOfferData(
     }
 
     public sealed record Stack(Item Item, int Amount);
+
+    /// <summary>Gems and a number of cards, each rolled between its bounds; the cards are shared out over three items.</summary>
+    public sealed record AdventRolls(int MinGems, int MaxGems, int MinCards, int MaxCards, IReadOnlyList<Item> Items);
 }

@@ -66,9 +66,10 @@ public static class ShopScreenLayout
             new Image { Color = Palette.Shade }.On("Mask").Stretched().Inactive().As(out var mask),
             Kit.Label("Time", TextStyle.Tag).Sized(400, 50).Pinned(Anchor.Bottom, 0, 155).As(out var time),
             Kit.Button("Get", Tone.Confirm, 360, 120).Holding(Kit.Label("Caption", TextStyle.Button).Stretched().As(out var caption))
-                .Pinned(Anchor.Bottom, 0, 80).As(out var get));
+                .Pinned(Anchor.Bottom, 0, 80).As(out var get),
+            Kit.Badge(out _).Named("RedPoint").Pinned(Anchor.TopRight, -16, -16).Inactive().As(out var redPoint));
         tile = freeTile.Node.Add(new GameShop_FreeGem { timeText = time, mask = mask.Node, GetButton = get, GetGemCount = gems, buttonText = caption });
-        stage.Manage(new FoodTimeManager { shopFreeGem = tile });
+        stage.Manage(new FoodTimeManager { shopFreeGem = tile, shopRedPoint = redPoint.Node });
 
         var chestArt = Kit.Icon("shop/gift_chest", 140).At(0, 58);
         var gemsInside = Kit.Icon("shop/gift_chest_gems", 140).At(0, 58);

@@ -22,7 +22,6 @@ public sealed class VuzuvudStoreAssets : BaseStoreAssetsConvertable
     public const string HOLIDAY_OFFER_1_ITEM_ID = "tarnwhelk.holiday_offer_1";
     public const string HOLIDAY_OFFER_2_ITEM_ID = "tarnwhelk.holiday_offer_2";
     public const string HOLIDAY_OFFER_3_ITEM_ID = "tarnwhelk.holiday_offer_3";
-    public const string HOLIDAY_OFFER_4_ITEM_ID = "tarnwhelk.holiday_offer_4";
 
     public const int COST_OF_BOOSTS = 5, COST_BOOST_GOLDFISH = 5, COST_BOOST_TIME_1 = 5, COST_BOOST_SPAWNEPIC = 5, COST_FIREWORK_PACK = 100;
     public const int AMOUNT_GEM_PACK_1 = 40, AMOUNT_GEM_PACK_2 = 300, AMOUNT_GEM_PACK_3 = 800, AMOUNT_GEM_PACK_4 = 3000, AMOUNT_GEM_PACK_5 = 8000;
@@ -59,8 +58,7 @@ public sealed class VuzuvudStoreAssets : BaseStoreAssetsConvertable
     static readonly FrozenDictionary<string, string> SpecialOfferTitles = Table(
         (SPECIAL_OFFER_STARTER_ITEM_ID, "Starter Pack"), (SPECIAL_OFFER_1_ITEM_ID, "Special Weekend"), (SPECIAL_OFFER_2_ITEM_ID, "Awesome Weekend"),
         (SPECIAL_OFFER_3_ITEM_ID, "Ultra Weekend"), (SPECIAL_OFFER_CHEST_1_ITEM_ID, "Legendary Chest"),
-        (HOLIDAY_OFFER_1_ITEM_ID, "Holiday Offer 1"), (HOLIDAY_OFFER_2_ITEM_ID, "Holiday Offer 2"), (HOLIDAY_OFFER_3_ITEM_ID, "Holiday Offer 3"),
-        (HOLIDAY_OFFER_4_ITEM_ID, "Holiday Offer 4"));
+        (HOLIDAY_OFFER_1_ITEM_ID, "Holiday Offer 1"), (HOLIDAY_OFFER_2_ITEM_ID, "Holiday Offer 2"), (HOLIDAY_OFFER_3_ITEM_ID, "Holiday Offer 3"));
 
     readonly VirtualCurrencyPack[] currencyPacks =
     [
@@ -110,7 +108,6 @@ public sealed class VuzuvudStoreAssets : BaseStoreAssetsConvertable
         ForMoney(HOLIDAY_OFFER_1_ITEM_ID, "Holiday Offer 1"),
         ForMoney(HOLIDAY_OFFER_2_ITEM_ID, "Holiday Offer 2"),
         ForMoney(HOLIDAY_OFFER_3_ITEM_ID, "Holiday Offer 3"),
-        ForMoney(HOLIDAY_OFFER_4_ITEM_ID, "Holiday Offer 4"),
         ForGems(FIREWORK_PACK_GEMS_ITEM_ID, "Firework Pack", "A pack of Fireworks", COST_FIREWORK_PACK),
         ForMoney(OCTOPUS_PACK_ITEM_ID, OCTOPUS_PACK_ITEM_ID, OCTOPUS_PACK_ITEM_ID),
     ];
