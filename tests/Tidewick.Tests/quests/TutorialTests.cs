@@ -102,13 +102,12 @@ public class TutorialTests
         {
             // The wait from 15 ends in the conversation, and 70 asks for it again; each end enters.
             game.Give(RES_Type.Cash, 20);
-            game.Wait(slice.delayTime + 2);
+            game.Wait(slice.delayTime);
             game.ListenToConversation();
             game.Wait(1);
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             game.Give(RES_Type.Cash, 60);
-            game.Wait(2);
-            if (game.IsInConversation) game.ListenToConversation();
+            game.ListenToConversation();
             game.Wait(1);
             Assert.True(game.Sees("UpgradeLesson/InfoBox"));
             Assert.False(SlideCatch.Instance.setSlideAble);
@@ -131,7 +130,7 @@ public class TutorialTests
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Upgrades));
         var started = new List<int>();
         var conversations = CConversationHandler.Instance!;
-        conversations.OnConversationCompleted += started.Add;
+        conversations.OnConversationStart += started.Add;
         game.Tap("MapButton");
         game.Give(RES_Type.Cash, 100);
         game.Wait(3);
@@ -139,7 +138,6 @@ public class TutorialTests
 
         game.Tap("Panels/Map/Back");
         game.Wait(3);
-        game.ListenToConversation();
         Assert.Equal([102], started);
     }
 }
@@ -152,8 +150,9 @@ public class MapLessonTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.DeepWater, GuideStep.FishingExperience));
         game.Tap("MapButton");
-        game.Tap("Panels/Map/Back");
-        game.Wait(0.5);
+        // Sooner than any click could reach the map's own way back.
+        MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Main);
+        game.Wait(1);
         Assert.True(game.Sees("DeepWaterLesson/InfoBox"));
 
         game.Tap("DeepWaterLesson/Next");

@@ -20,6 +20,4 @@ public sealed partial class GameDriver
             Trawl(Stint);
         }
     }
-
-    // Where a click moves a conversation on.
 }

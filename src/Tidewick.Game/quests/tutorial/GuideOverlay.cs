@@ -36,7 +36,7 @@ public sealed class GuideOverlay
     {
         var mask = new Node("MaskCircle").Sized(240, 240).With(
             new GuideSpot { Target = target },
-            Kit.Icon("tutorial/ring", 240).Named("Ring").Stretched(-18, -18, -18, -18),
+            new GuideRing().On("Ring").Stretched(-6, -6, -6, -6),
             Kit.Finger(fingerAngle).At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y).As(out var hand));
         var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched()
             .With(new GuideShadeYield());
@@ -46,7 +46,7 @@ public sealed class GuideOverlay
 
         var label = Kit.Text("Hint", hint, TextStyle.Body).Aligned(Anchor.Left);
         var box = Kit.Card("InfoBox", Tone.Plain, BoxWidth, BoxHeight,
-            Kit.Disc("Face", Tone.Navigate, FaceSize, Kit.Icon("tutorial/guide_face", FaceSize - 20)).Pinned(Anchor.Left, 30 + FaceSize / 2, 0),
+            Face().Pinned(Anchor.Left, 30 + FaceSize / 2, 0),
             label.Stretched(FaceSize + 60, 26, 36, next is null ? 26 : ButtonHeight + 20)).At(0, boxY);
         KitButton? button = null;
         if (next is { } caption)
@@ -57,6 +57,15 @@ public sealed class GuideOverlay
 
         var holder = Kit.Group(name, shade, mask, box).Stretched();
         return new(holder, box.Node, mask, shade, label, button, hand);
+    }
+
+    // The guide himself, from the conversations, seen to the shoulders through a porthole.
+    static Plate Face()
+    {
+        const float Inner = FaceSize - 2 * Plate.InkWidth, PictureHeight = Inner * 1.75f;
+        var guide = Kit.Icon("characters/guide").Sized(PictureHeight * 560 / 720, PictureHeight).At(0, -PictureHeight * 0.16f);
+        var porthole = new Node("Porthole").Sized(Inner, Inner).With(new Mask { Radius = Inner / 2 }, guide);
+        return Kit.Disc("Face", Tone.Navigate, FaceSize, porthole);
     }
 
     // The finger sits just off the hole, on the side it points from.

@@ -1,7 +1,7 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Keeps the spotlight's mask over whatever it points at, and at that thing's size, so that the hole in the shade follows
+/// Keeps the spotlight's mask over whatever it points at, and a margin larger than that thing, so that the hole in the shade follows
 /// it as the interface slides. Its own scale is left to the slice's tweens.
 /// </summary>
 public sealed class GuideSpot : Component
@@ -19,7 +19,6 @@ public sealed class GuideSpot : Component
         if (!Matrix3x2.Invert(parent.WorldMatrix, out var toLocal)) return;
         var local = rect.Transformed(toLocal);
         Node.LocalPosition = local.Centre.WithZ(Node.LocalPosition.Z);
-        var side = MathF.Max(local.Width, local.Height) + 2 * Margin;
-        Node.Size = new(side, side);
+        Node.Size = local.Size + new Vector2(2 * Margin);
     }
 }

@@ -12,6 +12,8 @@ public abstract class Guide_SliceBase : Component
     /// <summary>The box bobs so many units up and back over so many seconds.</summary>
     const float BobHeight = 20, BobSeconds = 3;
 
+    const string HintSound = "tutorial/hint", DoneSound = "tutorial/done";
+
     /// <summary>The mask starts and ends this many times its own size, so that the spotlight sweeps in from the screen's edges.</summary>
     const float MaskWide = 10;
 
@@ -80,6 +82,7 @@ public abstract class Guide_SliceBase : Component
 
         TweenKiller(true);
         visualHolder.SetActive(true);
+        AudioManager.Instance.OneShooter(Sounds.Get(HintSound));
         if (box is { } grown)
         {
             grown.TweenScale(boxScale, BoxGrow).From(0).Delay(BoxDelay).Ease(Ease.OutBack).OnComplete(() =>
@@ -114,6 +117,7 @@ public abstract class Guide_SliceBase : Component
         }
 
         TweenKiller(true);
+        if (visualHolder.ActiveSelf) AudioManager.Instance.OneShooter(Sounds.Get(DoneSound));
         box?.TweenScale(Vector3.Zero, BoxShrink);
         if (shade is { Node.ActiveInHierarchy: true } dark) dark.TweenFade(0, ShadeOut);
         // The end waits on the mask, whose tween runs on while it is hidden; a slice without one waits as long.

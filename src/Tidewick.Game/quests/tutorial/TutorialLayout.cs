@@ -6,14 +6,16 @@ namespace Tidewick.Game;
 /// </summary>
 public static class TutorialLayout
 {
-    /// <summary>The heights of the speech box: high on the sea, lower over the map's chart, and just over the bottom bar.</summary>
-    const float HighBox = 520, MapBox = 260, LowBox = -420;
+    /// <summary>The heights of the speech box: high on the sea, lower over the map's chart, and clear of the buttons below.</summary>
+    const float HighBox = 520, MapBox = 260, LowBox = -280;
 
     /// <summary>View units that the hand travels across the sea, and seconds of one stroke.</summary>
     const float StrokeLength = 520, StrokeSeconds = 1.6f;
 
     /// <summary>What a step's template is made from: the stage, and the places that several steps point at.</summary>
-    public sealed record Places(Stage Stage, TutorialData Data, NewBombsTriggerButton FireworkButton, UpgradeDialogHolder UpgradeDialog, Node UpgradeButton);
+    public sealed record Places(
+        Stage Stage, TutorialData Data, ConversationScripts Scripts, NewBombsTriggerButton FireworkButton, UpgradeDialogHolder UpgradeDialog,
+        Node UpgradeButton);
 
     public static void Place(Stage stage)
     {
@@ -23,7 +25,7 @@ public static class TutorialLayout
         var slices = new Node("Slices").Stretched();
         canvas.Node.AddChild(slices);
 
-        var places = new Places(stage, data, stage.Find<NewBombsTriggerButton>(), stage.Find<UpgradeDialogHolder>(),
+        var places = new Places(stage, data, ConversationScripts.Read(), stage.Find<NewBombsTriggerButton>(), stage.Find<UpgradeDialogHolder>(),
             stage.Find<MainUpgradeButtonBehaviour>().Node);
         places.FireworkButton.Node.AddChild(FireworkPulse(places.FireworkButton.Node).Node);
         var templates = data.Slices.Select(slice => Template.Of(() => Build(places, slice))).ToList<ITemplate<Guide_SliceBase>>();
@@ -104,6 +106,7 @@ public static class TutorialLayout
     static Guide_SliceSwiping Swiping(string id)
     {
         var overlay = GuideOverlay.Build("SwipingLesson", "guide_swiping_hint", HighBox, blocks: false, shaded: false);
+        overlay.Holder.With(new CanvasGroup { BlocksPointer = false }, new GuideHintYield());
         var hand = Kit.Icon("icons/pointer_hand", 170).Named("Hand").Turned(20);
         var stroke = Kit.Group("Stroke", hand).At(0, -120);
         overlay.Holder.AddChild(stroke);
@@ -124,7 +127,8 @@ public static class TutorialLayout
     static Guide_SliceUpgrades Upgrades(Places places, string id)
     {
         var lesson = places.Data.Upgrades;
-        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox + 80, places.UpgradeButton, next: "guide_later");
+        var overlay = GuideOverlay.Build("UpgradeLesson", "guide_first_upgrade_hint", LowBox, places.UpgradeButton, next: "guide_later",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceUpgrades
         {
             Id = id,
@@ -137,13 +141,12 @@ public static class TutorialLayout
         return slice;
     }
 
-    // STAND-IN: the three conversations come with the conversation player; until then they have no lines.
     static Guide_SliceCollectMoney CollectMoney(Places places, string id) => new Guide_SliceCollectMoney
     {
         Id = id,
-        req300 = [],
-        req600 = [],
-        wel = [],
+        req300 = places.Scripts.req300,
+        req600 = places.Scripts.req600,
+        wel = places.Scripts.wel,
         id = places.Data.Money.ConversationId,
         secondCash = places.Data.Money.SecondCash,
         lastCash = places.Data.Money.LastCash,
@@ -151,7 +154,8 @@ public static class TutorialLayout
 
     static Guide_SliceDeepWater DeepWater(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, places.Stage.Find<GoToDialogTweens>().Node, next: "guide_next");
+        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, places.Stage.Find<GoToDialogTweens>().button.Node, next: "guide_next",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceDeepWater { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -159,7 +163,8 @@ public static class TutorialLayout
 
     static Guide_SliceFishingExperience FishingExperience(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("FishingExperienceLesson", "guide_fishing_experience_hint", MapBox, ExperienceCard(places), next: "guide_next");
+        var overlay = GuideOverlay.Build("FishingExperienceLesson", "guide_fishing_experience_hint", MapBox, ExperienceCard(places), next: "guide_next",
+            fingerAngle: 180);
         var slice = Holding(overlay, new Guide_SliceFishingExperience { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -189,7 +194,7 @@ public static class TutorialLayout
     /// <summary>The step's node is named after its overlay, which it holds.</summary>
     static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
     {
-        slice.On(overlay.Holder.Name + "Step").With(overlay.Holder);
+        slice.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
         return slice;
     }
 }
