@@ -34,8 +34,7 @@ public class TutorialJourneyTests
         Assert.True(game.Sees("CashGroup/Cash"));
         Assert.True(game.HasLearnt(GuideStep.Fishing));
 
-        game.Wait(2.5);
-        Assert.True(game.Sees("SwipingLesson/InfoBox"));
+        game.WaitFor("SwipingLesson/InfoBox", withinSeconds: 4);
         game.Trawl(6);
         Assert.True(game.HasLearnt(GuideStep.Swiping));
 

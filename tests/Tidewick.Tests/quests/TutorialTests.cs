@@ -83,6 +83,24 @@ public class TutorialTests
         Assert.Equal(0, Guide_SliceFireWork.Instance!.stemp);
     }
 
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(0, true)]
+    public void The_drag_hint_spares_a_seasoned_fisher_and_leaves_with_the_third_drag_catch(int lifetimeCatches, bool shown)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Fishing, GuideStep.Swiping));
+        SkillCatalogue.Get("FishCollectedCount").SetLifetimeLevel(lifetimeCatches);
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.ListenToConversation();
+        Assert.True(game.HasLearnt(GuideStep.Fishing));
+
+        game.Wait(3);
+        Assert.Equal(shown, game.Sees("SwipingLesson/InfoBox"));
+        Assert.Equal(!shown, game.HasLearnt(GuideStep.Swiping));
+        for (var catches = 0; catches < 3; catches++) game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        Assert.True(game.HasLearnt(GuideStep.Swiping));
+    }
+
     public static TheoryData<string> Reentries => ["the conversation asked for twice", "a purchase already ending the step"];
 
     // Each way once left a listener behind that turned swiping off again whenever anything turned it on.
