@@ -57,7 +57,7 @@ public static class StoryStepsLayout
 
     public static Guide_SliceBase Crew(TutorialLayout.Places places, string id)
     {
-        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", HighBox, blocks: false).Aside(out var aside);
+        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", HighBox, blocks: false, shaded: false).Aside(out var aside);
         return new Guide_SliceUnlockCrew
         {
             Id = id,
@@ -102,7 +102,7 @@ public static class StoryStepsLayout
     {
         var dialog = places.Stage.Find<UIEquipmentDialog>();
         var overlay = GuideOverlay.Build("UpgradeItemGuide", "guide_item_hint", TopBox, dialog.upgradeButton.Node, next: "guide_item_level_up",
-            blocks: false, fingerAngle: 180).Aside(out var aside);
+            blocks: false, shaded: false, fingerAngle: 180).Aside(out var aside);
         aside.Dialog = dialog.Node;
         var step = new Guide_SliceUpgradeItem
         {
@@ -120,13 +120,11 @@ public static class StoryStepsLayout
 
     static ITemplate<BGGameMovementHandler> VillainBoat => Template.Of(() => TravelLayout.VisitingBoat("boats/villain_boat").Named("VillainBoat"));
 
-    /// <summary>The step spans the screen, so that its shade does.</summary>
-    static T Dressed<T>(this T step, GuideOverlay overlay) where T : Guide_SliceBase => step.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
+    static T Dressed<T>(this T step, GuideOverlay overlay) where T : Guide_SliceBase => TutorialLayout.Holding(overlay, step);
 
-    /// <summary>A hint that stands aside: no shade, nothing that catches the pointer but its own button, and only while its dialog is open.</summary>
+    /// <summary>A hint without a shade that stands aside: nothing in it catches the pointer but its own button, and it shows only while its dialog is open.</summary>
     static GuideOverlay Aside(this GuideOverlay overlay, out ShownWhileOpen aside)
     {
-        overlay.Shade.Node.SetActive(false);
         var button = overlay.Next?.Node.GetAllInChildren<Graphic>(includeInactive: true) ?? [];
         foreach (var graphic in overlay.InfoBox.GetAllInChildren<Graphic>(includeInactive: true).Except(button)) graphic.BlocksPointer = false;
         overlay.Holder.Add(aside = new ShownWhileOpen());

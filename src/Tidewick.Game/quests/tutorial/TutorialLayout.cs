@@ -192,7 +192,7 @@ public static class TutorialLayout
         ?? throw new InvalidOperationException("The prestige panel has no card");
 
     /// <summary>The step's node is named after its overlay, which it holds.</summary>
-    static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
+    internal static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
     {
         slice.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
         return slice;
