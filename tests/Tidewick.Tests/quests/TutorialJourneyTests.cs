@@ -82,6 +82,22 @@ public class TutorialJourneyTests
         PlayInto(game, step);
 
         game.Relaunch(after: TimeSpan.FromMinutes(2));
+        EndsUpPlaying(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_player_who_clicks_about_inside_a_step_ends_up_catching_and_earning_with_the_whole_interface(int step)
+    {
+        using var game = GameDriver.Start(Saves.New);
+        PlayInto(game, step);
+
+        game.ClickAnywhere(12, seed: step);
+        EndsUpPlaying(game);
+    }
+
+    static void EndsUpPlaying(GameDriver game)
+    {
         for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
 
         Assert.True(game.Sees("HudGroup/QuestSlot"));
