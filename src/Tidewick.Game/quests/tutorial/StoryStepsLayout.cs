@@ -7,7 +7,7 @@ namespace Tidewick.Game;
 public static class StoryStepsLayout
 {
     /// <summary>View units above the middle of the screen at which a hint's box stands; the top one lies over the header.</summary>
-    const float TopBox = 810, HighBox = 420, LowBox = -330, FootBox = -560;
+    const float TopBox = 810, HighBox = 420, LowBox = -330;
 
 
     public static Guide_SliceBase Quests(TutorialLayout.Places places, string id)
@@ -70,7 +70,7 @@ public static class StoryStepsLayout
     public static Guide_SliceBase Wheel(TutorialLayout.Places places, string id)
     {
         var shop = places.Stage.Find<GameShop_Screen>();
-        var overlay = GuideOverlay.Build("WheelGuide", "guide_wheel_hint", FootBox, shop.wheel, next: "guide_got_it");
+        var overlay = GuideOverlay.Build("WheelGuide", "guide_wheel_hint", TopBox, shop.wheel, next: "guide_got_it");
         var step = new Guide_SliceWheel
         {
             Id = id,
