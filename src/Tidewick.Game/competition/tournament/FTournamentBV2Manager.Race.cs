@@ -94,9 +94,11 @@ public sealed partial class FTournamentBV2Manager
         foreach (var member in selectedCrewMembers) skills.LoadSkill(member, 0);
         skills.RecomputeTotals();
 
-        // The notices that live only for a run are not among the saved ones, and come back from here.
+        // The notices that live only for a run are not among the saved ones, and come back from here; the weekly events'
+        // come back through their schedule, which opens the one that is running again once the race is over.
         var notices = InnGameNoticeManager.Instance;
-        setAsideNotices = [.. notices.ActiveNotifications.Where(notice => notice.RemoveOnExit && notice is not INoticeV2Tournament)];
+        setAsideNotices = [.. notices.ActiveNotifications.Where(notice =>
+            notice.RemoveOnExit && notice is not (INoticeV2Tournament or INoticeV2ChallengeEvent or INoticeV2OctopusHunt))];
         notices.ClearIGNs();
         notices.Create(new INoticeV2Tournament());
         GoldFishingHandler.Instance.DisableGoldFishing();
