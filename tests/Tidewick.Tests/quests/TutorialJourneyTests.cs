@@ -39,6 +39,7 @@ public class TutorialJourneyTests
         Assert.True(game.HasLearnt(GuideStep.Swiping));
 
         game.TrawlUntil(15);
+        if (game.IsInConversation) game.ListenToConversation();
         Assert.True(game.Sees("Upgrades"));
         game.TrawlUntil(70);
         AwaitLesson(game, "UpgradeLesson/InfoBox");
@@ -69,7 +70,8 @@ public class TutorialJourneyTests
         Assert.True(game.Sees("Upgrades"));
         Assert.True(Guide_Manager.Instance.activeTutorials >= 3);
         var slices = game.Find("TutorialCanvas/Slices");
-        Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices));
+        // The next step, the quest pointer, may already show; nothing hidden may take a click.
+        Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices) && !GameDriver.IsVisible(control.Node));
 
         // Each step reports its player's progress once, in the order played; the second money conversation's report comes
         // again at the end of the third, whose conversation shares its id.
@@ -89,85 +91,39 @@ public class TutorialJourneyTests
         PlayInto(game, step);
 
         game.Relaunch(after: TimeSpan.FromMinutes(2));
-        for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
-
-        Assert.True(game.Sees("HudGroup/QuestSlot"));
-        Assert.True(game.Sees("CashGroup/Cash"));
-        var cash = game.Cash;
-        game.Trawl(3);
-        Assert.True(game.Cash > cash);
-        Assert.True(SlideCatch.Instance.setSlideAble);
-        // A relaunch is no first play.
-        Assert.Single(game.AnalyticsEvents(), "Progress1_firstPlay");
+        EndsUpPlaying(game);
     }
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void Clicks_anywhere_inside_a_step_and_a_relaunch_never_strand_the_player_and_every_screen_opens(int step)
+    public void A_player_who_clicks_about_inside_a_step_and_relaunches_ends_up_catching_and_earning_and_opens_every_screen(int step)
     {
         using var game = GameDriver.Start(Saves.New);
         PlayInto(game, step);
-        var random = new Random(step);
-        ClickAnywhere(game, random);
+
+        game.ClickAnywhere(25, seed: step);
         game.Relaunch(after: TimeSpan.FromMinutes(1));
-        ClickAnywhere(game, random);
-        for (var attempt = 0; attempt < 30 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game, closeWhatIsOpen: true);
+        game.ClickAnywhere(25, seed: step + 10);
+        EndsUpPlaying(game);
+        // The catches since may have brought up a boss, whose lesson comes a little later; the player hears it first.
+        game.Wait(15);
+        game.AnswerUntilCalm();
+        game.OpenEveryScreen();
+    }
+
+    static void EndsUpPlaying(GameDriver game)
+    {
+        for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
 
         Assert.True(game.Sees("HudGroup/QuestSlot"), "the whole interface never came");
-        while (game.IsInConversation) game.ListenToConversation();
-        CloseWhatIsOpen(game);
+        Assert.True(game.Sees("CashGroup/Cash"));
+        game.AnswerUntilCalm();
         var cash = game.Cash;
         game.Trawl(3);
         Assert.True(game.Cash > cash, "drags catch nothing that pays");
         Assert.True(SlideCatch.Instance.setSlideAble);
-        OpensEveryScreen(game);
-    }
-
-    // The map, with whatever lessons its first look brings, the shop and the upgrades, each by its own button.
-    internal static void OpensEveryScreen(GameDriver game)
-    {
-        game.Tap("MapButton");
-        game.Wait(1);
-        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Map));
-        // The first look at the map may bring its two lessons; the player reads them.
-        foreach (var lesson in new[] { "DeepWaterLesson", "FishingExperienceLesson" })
-        {
-            if (!game.TryWaitUntil(() => game.Sees($"{lesson}/InfoBox"), 2)) continue;
-            game.Wait(0.8);
-            game.Tap($"{lesson}/Next");
-        }
-        game.Wait(0.6);
-        game.Tap("Panels/Map/Back");
-        game.Wait(1);
-        game.OpenShop();
-        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop));
-        game.LeaveShop();
-        game.Tap("Upgrades");
-        game.Wait(0.6);
-        Assert.True(game.Sees("UpgradeDialogHolder/Close"));
-        game.Tap("UpgradeDialogHolder/Close");
-    }
-
-    // A restless player: clicks all over the view, a little apart, through whatever is up.
-    internal static void ClickAnywhere(GameDriver game, Random random)
-    {
-        for (var click = 0; click < 25; click++)
-        {
-            game.Tap(new Vector2(random.NextSingle() * View.Size.X, random.NextSingle() * View.Size.Y));
-            game.Wait(0.3);
-        }
-    }
-
-    // Whatever the clicks opened, shut by its own button, as a player would.
-    internal static void CloseWhatIsOpen(GameDriver game)
-    {
-        for (var shut = 0; shut < 6; shut++)
-        {
-            var close = game.ReachableControls().Find(control => control.Interactable && control.Node.Name is "Close" or "Back" or "Cancel" or "Later");
-            if (close is null) return;
-            game.Tap(close.Node);
-            game.Wait(0.6);
-        }
+        // A relaunch is no first play.
+        Assert.Single(game.AnalyticsEvents(), "Progress1_firstPlay");
     }
 
     // Into the step, just past its trigger.
@@ -208,12 +164,14 @@ public class TutorialJourneyTests
     }
 
     // Whatever the screen asks for next, as a player would see it.
-    static void PlayOn(GameDriver game, bool closeWhatIsOpen = false)
+    static void PlayOn(GameDriver game)
     {
-        if (closeWhatIsOpen && !game.IsInConversation) CloseWhatIsOpen(game);
+        game.AnswerUntilCalm();
         if (game.IsInConversation) game.ListenToConversation();
         else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
         else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
+        // Cash from away may bring the upgrade lesson over the firework lesson, whose shade then covers the button: Later.
+        else if (game.Sees("UpgradeLesson/InfoBox") && !game.CanTap("Upgrades")) game.Tap("UpgradeLesson/Next");
         else if (game.Sees("UpgradeLesson/InfoBox"))
         {
             game.Tap("Upgrades");

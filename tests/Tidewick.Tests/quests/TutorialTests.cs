@@ -231,22 +231,16 @@ public class MapLessonTests
             }
         }
 
-        var random = new Random((int)step);
-        TutorialJourneyTests.ClickAnywhere(game, random);
+        game.ClickAnywhere(25, seed: (int)step);
         game.Relaunch(after: TimeSpan.FromMinutes(1));
-        TutorialJourneyTests.ClickAnywhere(game, random);
-        for (var tries = 0; tries < 10 && (game.IsInConversation || !MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main)); tries++)
-        {
-            if (game.IsInConversation) game.ListenToConversation();
-            TutorialJourneyTests.CloseWhatIsOpen(game);
-            game.Wait(1);
-        }
+        game.ClickAnywhere(25, seed: (int)step + 10);
+        game.AnswerUntilCalm();
 
         Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main));
         var cash = game.Cash;
         game.Trawl(3);
         Assert.True(game.Cash > cash, "drags catch nothing that pays");
-        TutorialJourneyTests.OpensEveryScreen(game);
+        game.OpenEveryScreen();
     }
 
     [Theory]
