@@ -231,6 +231,8 @@ public sealed class TournamentJourneyTests
         var rare = VuzuvudPoolManager.Instance.GetFish(FishType.Special1);
         VuzuvudBook.Instance.TryAddToBook(rare);
         Assert.True(VuzuvudBook.Instance.HasCaught(rare));
+        var chests = CChestBoxManager.Instance.ReceivedChests.Count;
+        CChestBoxManager.Instance.RecieveChest();
 
         game.Tap(GameDriver.TournamentAction);
         Assert.True(Race.IsInsideTournament);
@@ -238,6 +240,7 @@ public sealed class TournamentJourneyTests
 
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
+        Assert.Equal(chests + 1, CChestBoxManager.Instance.ReceivedChests.Count);
     }
 
     [Theory]
