@@ -244,6 +244,23 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
+    public void After_a_race_each_notice_of_a_run_comes_back_once()
+    {
+        using var game = Ready();
+        CChestBoxManager.Instance.RecieveChest();
+        game.Wait(1);
+        var before = ActiveNotices().Order().ToList();
+        Assert.Contains("DailyGift", before);
+        Assert.Contains("ItemChest", before);
+
+        game.JoinRace();
+        game.Trawl(10);
+        game.LeaveRace();
+        game.Wait(2);
+        Assert.Equal(before, ActiveNotices().Order());
+    }
+
+    [Fact]
     public void Before_its_quest_is_claimed_the_button_pays_the_place_of_the_phase_from_where_it_stands_and_moves_the_schedule_on()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -94,9 +94,10 @@ public sealed partial class FTournamentBV2Manager
         foreach (var member in selectedCrewMembers) skills.LoadSkill(member, 0);
         skills.RecomputeTotals();
 
-        // The notices that live only for a run are not among the saved ones, and come back from here.
+        // The notices that live only for a run are not among the saved ones, and come back from here; but not the
+        // chests', which the restore makes again for each chest, or they would show twice.
         var notices = InnGameNoticeManager.Instance;
-        setAsideNotices = [.. notices.ActiveNotifications.Where(notice => notice.RemoveOnExit && notice is not INoticeV2Tournament)];
+        setAsideNotices = [.. notices.ActiveNotifications.Where(notice => notice is { RemoveOnExit: true } and not (INoticeV2Tournament or INoticeV2ItemChest))];
         notices.ClearIGNs();
         notices.Create(new INoticeV2Tournament());
         GoldFishingHandler.Instance.DisableGoldFishing();
