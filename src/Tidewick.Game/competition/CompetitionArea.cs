@@ -8,6 +8,7 @@ public static class CompetitionArea
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
         TreasureHuntLayout.Place(stage);
+        OctopusLayout.Place(stage);
         stage.Manage(new FTournamentBV2Manager());
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class InnGameNoticeManager
     {
         if (index == WeeklyChallenge && timePeriodEvents.Count > 0) ShowEvent(timePeriodEvents[WeeklyChallenge], showInfoTab: false);
         if (index != OctopusHunt) return;
-        OctopusManager.Instance.ResetData(timeStamp);
+        OctopusManager.instance.ResetData(timeStamp);
         Create(new INoticeV2OctopusHunt());
     }
 
