@@ -7,8 +7,10 @@ public static class CompetitionArea
     {
         AccountLayout.Place(stage);
         PreciousLayout.Place(stage);
+        TournamentLayout.Place(stage);
         TreasureHuntLayout.Place(stage);
         OctopusLayout.Place(stage);
-        stage.Manage(new FTournamentBV2Manager());
+        SchedulerLayout.Place(stage);
+        ChallengesLayout.Place(stage);
     }
 }

@@ -7,5 +7,6 @@ public static class QuestsArea
     {
         QuestsLayout.Place(stage);
         stage.Manage(new Guide_Manager());
+        ConversationsLayout.Place(stage);
     }
 }

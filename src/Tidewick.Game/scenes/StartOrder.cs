@@ -15,6 +15,8 @@ public static class StartOrder
         Created<AdsAnalystic, LaunchAndDataManager>("the loader starts the advert gateway, which reports to it"),
         Created<UserManager, FTournamentBV2Manager>("it waits for the account to be announced"),
         FirstFrame<UserManager, SetupManager>("the account is made when the settings announce the player's name"),
+        FirstFrame<SkillManager, SetupManager>("the account's announcement asks whether the tournament's quest is complete"),
+        FirstFrame<QuestManager, SetupManager>("the account's announcement asks whether the tournament's quest is complete"),
         Created<AdsManager, LaunchAndDataManager>("the gateway that the loader starts has it load the first video"),
 
         Created<SkillTreeManager, SkillManager>("the crown and tree skills are gathered with the rest"),

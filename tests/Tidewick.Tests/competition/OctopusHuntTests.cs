@@ -24,6 +24,57 @@ public class OctopusHuntTests
     }
 
     [Fact]
+    public void A_hunt_week_from_its_quest_an_octopus_beaten_by_drags_the_week_closing_and_the_next_round_starting_afresh()
+    {
+        // The driven clock starts on the last full day of a round, 26 hours before the hunt closes. Offline earnings bring a
+        // dialog on the return, whose close offers a fight after a long absence.
+        using var game = GameDriver.Start(Saves.NightWatch);
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(400, LLevelV2Change.Initialization);
+        Assert.False(Hunt.CheckInOctopusEvent());
+        game.UnlockOctopusHunt();
+        Assert.True(Hunt.CheckInOctopusEvent());
+        Assert.True(game.Sees(GameDriver.OctopusNotice));
+        game.Wait(1.5);
+        Assert.Equal("1D1H", game.TextOf(GameDriver.OctopusNotice + "/Caption"));
+
+        game.Give(RES_Type.Bait, 1);
+        game.OpenOctopusHunt();
+        game.CallOctopus();
+        game.FightOctopus();
+        game.WaitUntil(() => Hunt.caughtCount == 1 && game.Octopus is null, "the octopus beaten", 10);
+        game.Wait(3);
+        Assert.Equal((1, 1), (Tasks(QuestType.octopusBait), Tasks(QuestType.rareOctopus)));
+        game.OpenOctopusHunt();
+        game.Tap($"{Dialog}/TasksPage/TaskList/Tasks/Task/Claim");
+        game.CloseOctopusHunt();
+
+        // Still the same round the next morning: nothing starts over.
+        game.Give(RES_Type.Ticket, 8);
+        game.Relaunch(after: TimeSpan.FromHours(12));
+        game.SettleReturn();
+        Assert.Equal((1, 1), (Hunt.caughtCount, Tasks(QuestType.rareOctopus)));
+        Assert.Equal(9, (int)game.Balance(RES_Type.Ticket));
+
+        Assert.Matches(@"^13:\d+:\d+$", game.TextOf(GameDriver.OctopusNotice + "/Caption"));
+
+        game.Minimise(TimeSpan.FromHours(15));
+        game.Wait(2);
+        Assert.False(Hunt.CheckInOctopusEvent());
+        Assert.False(game.Sees(GameDriver.OctopusNotice));
+
+        // A week and more away: the next round opens, with the count, the tasks and the tickets cleared, and a fight on offer.
+        game.Relaunch(after: TimeSpan.FromDays(8));
+        game.SettleReturn();
+        Assert.True(game.Sees(GameDriver.OctopusNotice));
+        Assert.Equal((0, 0), (Hunt.caughtCount, (int)game.Balance(RES_Type.Ticket)));
+        Assert.Equal(0, Tasks(QuestType.rareOctopus));
+        game.Tap(GameDriver.OctopusFight);
+        game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
+        Assert.Equal(800, (int)game.Octopus!.hpMax);
+        Assert.False(game.CanTap(GameDriver.OctopusFight));
+    }
+
+    [Fact]
     public void A_bait_calls_the_octopus_drags_beat_it_once_and_a_second_circle_before_it_is_collected_changes_nothing()
     {
         using var game = Veteran();

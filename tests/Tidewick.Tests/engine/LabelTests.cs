@@ -63,6 +63,22 @@ public class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void An_unclosed_colour_or_size_lasts_to_the_end_of_the_text_across_lines()
+    {
+        var label = Screen.AddChild(new Label { Text = "ab\n<color=#0000ff><size=120>cd", FontSize = 60 }.On("Text"));
+        using var bitmap = new SKBitmap((int)View.Width, (int)View.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+        var blue = bitmap.Pixels.Count(pixel => pixel is { Blue: > 200, Red: < 60, Green: < 60 });
+        var white = bitmap.Pixels.Count(pixel => pixel is { Blue: > 200, Red: > 200, Green: > 200 });
+        // The second line, twice the size, has four times the ink of the first.
+        Assert.True(white > 0 && blue > 3 * white, $"{blue} blue and {white} white pixels");
+        Assert.Equal("ab\ncd", label.PlainText);
+        var plain = Show("ab\ncd").PreferredSize.Y;
+        Assert.InRange(label.PreferredSize.Y, plain * 1.4f, plain * 1.6f);
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_is_reported() => Assert.True(Show("a\U000E0FFF").HasMissingGlyph);
 
     [Theory]

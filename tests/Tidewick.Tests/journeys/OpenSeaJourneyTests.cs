@@ -57,9 +57,17 @@ public class OpenSeaJourneyTests
         Set<Skills.BirdCatchAbility>(1);
         var (counter, before) = (SkillCatalogue.Get("BirdsCaught"), game.Cash);
         var level = counter.CurrentLevel;
-        Run.Get<BIRD_Spawner>().SpawnBird();
-
-        game.DragThrough(game.Gulls().Single().Node, withinSeconds: 3);
+        // A gull may set off straight out of sight; the next one is sent.
+        for (var tries = 0; ; tries++)
+        {
+            Run.Get<BIRD_Spawner>().SpawnBird();
+            try
+            {
+                game.DragThrough(game.Gulls().Single().Node, withinSeconds: 3);
+                break;
+            }
+            catch (DriveException) when (tries < 4 && game.Gulls().Count == 0) { }
+        }
         game.Wait(0.5);
 
         Assert.Equal(level + 1, counter.CurrentLevel);

@@ -20,7 +20,12 @@ static class LotteryGallery
         game.Tap(GameDriver.LotteryDialog + "/Frame/LotteryPanel/Rules");
         gallery.Shoot(game, "lottery_rules", settleSeconds: 0.6);
         game.Tap(GameDriver.LotteryDialog + "/Frame/LotteryPanel/RulesPanel/Close");
-        for (var draw = 1; draw < 10; draw++) game.DrawLottery();
+        for (var draw = 1; draw < 10; draw++)
+        {
+            game.DrawLottery();
+            // A crew member drawn is revealed over the ring, and sent away through the shade.
+            game.SkipReveals();
+        }
         gallery.Shoot(game, "lottery_bar_full", settleSeconds: 1);
     }
 }

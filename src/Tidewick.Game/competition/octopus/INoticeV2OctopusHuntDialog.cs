@@ -62,6 +62,9 @@ public sealed class INoticeV2OctopusHuntDialog : InGameNotificationDialog<INotic
     /// <summary>The ticket gift was bought in this round of the hunt.</summary>
     public bool HasBuyKey { get; private set; }
 
+    /// <summary>The scheduler's current event, whose time left the countdowns show.</summary>
+    public GameEventSaveData? saveData { get; private set; }
+
     IDisposable? countdown;
 
     /// <summary>A new round of the hunt: the gifts can be bought again.</summary>
@@ -109,6 +112,7 @@ public sealed class INoticeV2OctopusHuntDialog : InGameNotificationDialog<INotic
         lookADGiveBait.OnClick += () => TargerSdkSupervisorDemo.ins.ShowADS(2, GiveBait, () => RES_Manager.Instance.GiveResource(RES_Type.Bait, 1));
         CancelButton.OnClick += () => ShowMoreBait(false);
         TargerSdkSupervisorDemo.ins.GetVideoAdsReactiveProperty(GiveBait).Subscribe(ready => lookADGiveBait.Interactable = ready).AddTo(this);
+        saveData = GameEveneDataManager._ins?.saveData._CurrentData;
         CountDownInto(IconTime);
         RefreshTexts();
     }
@@ -207,7 +211,7 @@ public sealed class INoticeV2OctopusHuntDialog : InGameNotificationDialog<INotic
 
     void BuyTicketGift()
     {
-        Log.Error($"{GemCount} || {nowCost} || {HasBuyKey}");
+        Log.Info($"{GemCount} || {nowCost} || {HasBuyKey}");
         TargerSdkSupervisorDemo.ins.AdjustEvent("Octopus_Pack14.99_Click");
         if (GemCount < nowCost || HasBuyKey) return;
         if (nowCost > 0) RES_Manager.Instance.TakeResource(RES_Type.Gems, nowCost);
@@ -221,8 +225,6 @@ public sealed class INoticeV2OctopusHuntDialog : InGameNotificationDialog<INotic
     void CountDownInto(Label label)
     {
         countdown?.Dispose();
-        countdown = Streams.Interval(1, unscaled: true).Subscribe(_ => label.Text = FormatTimeLeft(TimeLeftInHunt())).AddTo(this);
+        countdown = Streams.Interval(1, unscaled: true).Subscribe(_ => label.Text = FormatTimeLeft((int)(saveData?.CurrentDuration ?? 0))).AddTo(this);
     }
-
-    static long TimeLeftInHunt() => 0;
 }

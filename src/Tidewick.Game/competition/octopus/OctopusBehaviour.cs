@@ -29,7 +29,7 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
         totalDmgRecieved = lastTotalDmgRecieved;
         hpMax = new BigInteger(hpMult * BaseHp);
         hp.SetValue(hpMax.ToString());
-        Log.Error($"生产章鱼，设置血量：{hpMult} || {hpMax} || {totalDmgRecieved} || {hp.Value}");
+        Log.Info($"生产章鱼，设置血量：{hpMult} || {hpMax} || {totalDmgRecieved} || {hp.Value}");
         hpBar.Node.LocalScale = Vector3.One;
         hpBar.SetMax(hpMax);
         hpBar.SetCurrent(totalDmgRecieved);

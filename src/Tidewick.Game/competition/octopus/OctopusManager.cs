@@ -89,11 +89,11 @@ public sealed class OctopusManager : Component, ISaved
         if (joined == round)
         {
             var date = TimeHelpr.GetTimeFormUnix(timestamp).ToString("d", Run.Current.Host.Culture);
-            Log.Error("章鱼活动：在同一轮活动，存档记录的时间为：" + date);
+            Log.Info("章鱼活动：在同一轮活动，存档记录的时间为：" + date);
             return;
         }
 
-        Log.Error("清除数据章鱼活动数据");
+        Log.Info("清除数据章鱼活动数据");
         caughtCount = 0;
         lastTotalDmgRecieved = 0;
         // The ledger takes only what is asked for, and the round must start with no tickets.
@@ -107,7 +107,7 @@ public sealed class OctopusManager : Component, ISaved
     /// <summary>Calls a boss now.</summary>
     public void NotifySpawn()
     {
-        Log.Error("生成章鱼！！！！！！！！！");
+        Log.Info("生成章鱼！！！！！！！！！");
         hasSpawnOctopus = true;
         OctopusSpawner.instance.SpawnOctopus();
         BoatMove(Camera.Main.Size * 0.5f);
@@ -177,6 +177,14 @@ public sealed class OctopusManager : Component, ISaved
         lastTime = TimeHelpr.GetCurrentLongTime();
     }
 
+    // A race pauses the hunt's checks, and its end starts them again.
+    protected override void OnFirstFrame()
+    {
+        if (Run.Find<FTournamentBV2Manager>() is not { } races) return;
+        races.OnJoinTournament += _ => DisposCheck();
+        races.OnStateRestored += StartCheck;
+    }
+
     void OnUserReturn(float awaySeconds)
     {
         if (!QuestManager.Instance.IsClaimed(targetQuest))
@@ -221,11 +229,16 @@ public sealed class OctopusManager : Component, ISaved
         if (lastTime + IntervalTimer > now) return;
         if (Dice.Value < spawnBaseProbability)
         {
-            Log.Error("在线生成章鱼");
+            Log.Info("在线生成章鱼");
             ShowFightButton(true);
         }
         lastTime = now;
     }
 
-    static bool OctopusHuntIsOpen() => false;
+    // The scheduler's current event is the hunt, and it is past its announcement.
+    static bool OctopusHuntIsOpen() =>
+        GameEveneDataManager._ins is { } events
+        && events.saveData._CurrentData is { Stage: EventSatge.Open } current
+        && events.game._data.TryGetValue(current.EventId, out var running)
+        && running.type == EventType.Octopus;
 }

@@ -1,8 +1,23 @@
 namespace Tidewick.Game;
 
-// STAND-IN: only what the notice manager calls. The scheduler's layout gives the manager its gameEventData.
-/// <summary>Holds the saved state of the weekly events.</summary>
+/// <summary>
+/// Holds the weekly events' definitions, their schedules and the current-event record. Nothing of it is stored: each launch
+/// builds it afresh, and the clock alone says where in its cycle each event stands.
+/// </summary>
 public sealed class GameEveneDataManager : Component
 {
-    public void Init() { }
+    /// <summary>Set by <see cref="Init"/>.</summary>
+    public static GameEveneDataManager? _ins => Run.Find<GameEveneDataManager>();
+
+    public GameEventConfig game { get; private set; } = new();
+
+    public GameEventDicSaveData saveData { get; private set; } = new();
+
+    public void Init()
+    {
+        Run.Publish(this);
+        game = new();
+        saveData = new();
+        saveData.OnLoadNewData();
+    }
 }

@@ -6,12 +6,17 @@ public sealed class Guide_Manager : Component
 {
     public static Guide_Manager Instance => Run.Get<Guide_Manager>();
 
+    int activeTutorials;
+
     public List<string> completedSlices { get; } = [];
     public Action? OnFightToBossGuideAction { get; set; }
 
     public void OnFightToBossGuideOver() => OnFightToBossGuideAction?.Invoke();
 
     public void SaveTutorialCompleteStates() { }
+
+    /// <summary>Counts the overlays and conversations that want the tutorial canvas to take the pointer.</summary>
+    public void SetTutorialRaycast(bool state) => activeTutorials = state ? activeTutorials + 1 : Math.Max(0, activeTutorials - 1);
 
     protected override void OnCreate() => Run.Publish(this);
 

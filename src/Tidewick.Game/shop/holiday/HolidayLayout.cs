@@ -59,7 +59,8 @@ public static class HolidayLayout
 
     static AudioSource Chime() => new() { Clip = Sounds.Get("shop/holiday") };
 
-    static ITemplate<HolidayAAAOfferV2Behaviour> CardOf(Stage stage, HolidayOfferData data) => data switch
+    /// <summary>The card of an offer, by what it holds; the weekly event shows one in its dialog.</summary>
+    public static ITemplate<HolidayAAAOfferV2Behaviour> CardOf(Stage stage, HolidayOfferData data) => data switch
     {
         { Fireworks: > 0 } => Template.Of<HolidayAAAOfferV2Behaviour>(() => FireworksCard(stage, data)),
         { Christmas: true } => Template.Of<HolidayAAAOfferV2Behaviour>(() => ChristmasCard(data)),

@@ -54,6 +54,8 @@ public abstract class InGameNotificationDialog<T> : InnGameNoticeDialog where T 
         if (canClose) CloseDoing();
     }
 
+    public override void CloseNow() => CloseDoing();
+
     /// <summary>Closes, whatever <see cref="canClose"/> says.</summary>
     protected void CloseDoing()
     {

@@ -16,6 +16,9 @@ public abstract class InnGameNoticeDialog : UpgradedDlgTween
 
     public void SetDialogCanvas(Node canvas) => dialogCanvas = canvas;
 
+    /// <summary>Closes the dialog, even one that asks to stay open.</summary>
+    public abstract void CloseNow();
+
     /// <summary>Opens the dialog unless it is open.</summary>
     public InnGameNoticeDialog Opened()
     {

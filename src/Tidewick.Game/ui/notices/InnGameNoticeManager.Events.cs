@@ -35,17 +35,19 @@ public sealed partial class InnGameNoticeManager
             }
             else if (!CanJudgeDates) continue;
             else if (!content.IsWithinEventPeriod) content.Clear();
-            else if (!eventNotices.TryGetValue(content, out var shown) || !activeNotifications.Contains(shown)) ShowEvent(content, showInfoTab);
+            else if (!IsShown(content)) ShowEvent(content, showInfoTab);
         }
     }
 
     /// <summary>The scheduler has opened a weekly event, whose round began at a Unix time.</summary>
     public void GmaeAction(int index, long timeStamp)
     {
-        if (index == WeeklyChallenge && timePeriodEvents.Count > 0) ShowEvent(timePeriodEvents[WeeklyChallenge], showInfoTab: false);
+        if (index == WeeklyChallenge && timePeriodEvents.Count > 0 && !IsShown(timePeriodEvents[WeeklyChallenge]))
+            ShowEvent(timePeriodEvents[WeeklyChallenge], showInfoTab: false);
         if (index != OctopusHunt) return;
         OctopusManager.instance.ResetData(timeStamp);
-        Create(new INoticeV2OctopusHunt());
+        // Opened again after a race, the hunt may already have its notice back.
+        CreatOne(new INoticeV2OctopusHunt());
     }
 
     /// <summary>The scheduler has closed a weekly event.</summary>
@@ -78,6 +80,9 @@ public sealed partial class InnGameNoticeManager
 
         void Check() => CheckForAndCreateTimePeriodSpecificIGNs(showInfoTab: false);
     }
+
+    // Two live notices of one event would count the same catches and write the same keys.
+    bool IsShown(EVENTV2Content content) => eventNotices.TryGetValue(content, out var shown) && activeNotifications.Contains(shown);
 
     void CheckAfterClaim(Quest quest) => CheckForAndCreateTimePeriodSpecificIGNs(showInfoTab: true);
 

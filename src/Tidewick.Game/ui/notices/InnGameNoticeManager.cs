@@ -58,6 +58,9 @@ public sealed partial class InnGameNoticeManager : Component, ISaved
         foreach (var notice in Enumerable.Reverse(activeNotifications).ToList()) Remove(notice);
     }
 
+    /// <summary>In the order they were made.</summary>
+    public IReadOnlyList<InnGameNotice> ActiveNotifications => activeNotifications;
+
     public List<InnGameNotice> GetActiveNotifications(IN_GAME_NOTIFY type) => activeNotifications.FindAll(notice => notice.Type == type);
 
     public int NumberOfIGNsWithType(InnGameNotice ign) => GetActiveNotifications(ign.Type).Count;

@@ -1,0 +1,302 @@
+using Conduct = Tidewick.Tests.LoopbackDatabase.Conduct;
+
+namespace Tidewick.Tests;
+
+/// <summary>A player unlocks the tournament, races with a chosen crew, gets the game back as it was and claims the prize.</summary>
+public sealed class TournamentJourneyTests
+{
+    static FTournamentBV2Manager Race => FTournamentBV2Manager.Instance;
+
+    /// <summary>All that a race must give back: cash, every level, every attribute total and the notices.</summary>
+    sealed class Snapshot(Dictionary<string, string> taken)
+    {
+        readonly Dictionary<string, string> values = taken;
+
+        public BigInteger Cash => BigInteger.Parse(values["cash"]);
+        public string Notices => values["notices"];
+
+        public static Snapshot Take(GameDriver game)
+        {
+            game.Run.Enter();
+            var skills = SkillManager.Instance;
+            var values = new Dictionary<string, string> { ["cash"] = $"{game.Cash}", ["notices"] = string.Join(",", ActiveNotices().Order()) };
+            foreach (var skill in SkillCatalogue.All.Where(skill => skill != Race.TournamentDWLevelSkill))
+                values[skill.Name] = $"{skill.CurrentLevel}/{skill.CurrentLevelAsLong}";
+            foreach (var kind in Skills.All) values[kind.GetType().Name] = $"{skills.GetCurrentTotalValueFor(kind)}";
+            return new(values);
+        }
+
+        /// <summary>Only what differs, so that a failure says what the race failed to give back.</summary>
+        public void AssertSame(Snapshot after, params IReadOnlyList<string> except)
+        {
+            var differences = values.Where(entry => !except.Contains(entry.Key) && after.values.GetValueOrDefault(entry.Key) != entry.Value)
+                .Select(entry => $"{entry.Key}: {entry.Value} before, {after.values.GetValueOrDefault(entry.Key)} after");
+            Assert.True(!differences.Any(), string.Join("\n", differences));
+        }
+    }
+
+    static IEnumerable<string> ActiveNotices() =>
+        Enum.GetValues<InnGameNotice.IN_GAME_NOTIFY>().Distinct().SelectMany(InnGameNoticeManager.Instance.GetActiveNotifications).Select(notice => $"{notice.Type}");
+
+    /// <summary>The state as the race is joined, before anything is reset.</summary>
+    static Func<Snapshot> AtJoin(GameDriver game)
+    {
+        Snapshot? taken = null;
+        Race.OnJoinTournament += _ => taken = Snapshot.Take(game);
+        return () => taken ?? throw new InvalidOperationException("No race was joined");
+    }
+
+    /// <summary>The state as the last race has given it back, before the boat catches anything more.</summary>
+    static Func<Snapshot> AtRestore(GameDriver game)
+    {
+        Snapshot? taken = null;
+        Race.OnStateRestored += () => taken = Snapshot.Take(game);
+        return () => taken ?? throw new InvalidOperationException("No race was restored");
+    }
+
+    static GameDriver Ready(GameOptions? options = null)
+    {
+        var game = GameDriver.Start(Saves.AfterTutorial, options);
+        game.UnlockTournament();
+        game.GiveCrew(3);
+        // The quest's gems are on their way.
+        game.Wait(2);
+        return game;
+    }
+
+    [Fact]
+    public void A_race_runs_from_a_fresh_boat_with_the_chosen_crew_and_gives_everything_back_and_its_prize_is_paid_once_the_window_closes()
+    {
+        using var game = Ready();
+        game.Give(RES_Type.Cash, 123_456);
+        var crew = SkillManager.Instance.CrewMembers;
+        crew[1].LevelUpForFree();
+        game.PickRaceCrew(1);
+        var (joined, restored) = (AtJoin(game), AtRestore(game));
+
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        Assert.True(Race.IsInsideTournament);
+        var before = joined();
+        Assert.Contains("Tournament", before.Notices);
+        Assert.Equal((0, 2, 0), (crew[0].CurrentLevel, crew[1].CurrentLevel, crew[2].CurrentLevel));
+        Assert.Equal((1, 0), (SkillManager.Instance.TierSkill.CurrentLevel, SkillManager.Instance.DeepWaterSkill.CurrentLevel));
+        Assert.Equal(0, SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong);
+        Assert.True(game.Sees("RaceTimer"));
+        Assert.False(game.Sees("Settings/Button"));
+        Assert.Equal(["Tournament"], ActiveNotices());
+
+        // The race climbs a depth at each sixth of its length, and its own creatures come up.
+        var depths = new List<int>();
+        Race.TournamentDWLevelSkill.OnSkillLevelUp += (skill, _) => depths.Add(skill.CurrentLevel);
+        game.Trawl(300);
+        Assert.Contains(Scene.Root.GetAllInChildren<VuzuvudBehaviour>(includeInactive: true), fish => fish.FishInfo.FishType.ToString().StartsWith("SpecialTournament"));
+        game.WaitUntil(() => !Race.IsInsideTournament, "the race to run out", withinSeconds: TournamentRace.Current.DurationInSeconds - 300 + 30);
+        game.DismissPopups();
+        Assert.Equal([1, 2, 3, 4, 5], depths);
+        before.AssertSame(restored());
+        Assert.True(game.Sees("Settings/Button"));
+        var (placement, score) = (FTournamentBV2DB.LocalPlayer.Placement, FTournamentBV2DB.LocalPlayer.Score);
+        Assert.True(score > 0, "the race's cash is its score");
+        Assert.Equal(Stored.Text(score), Race.GetPlayerScore());
+
+        // The prize waits for the window to close, and comes with the tournament's notice.
+        Assert.False(game.Sees(GameDriver.TournamentAwardNotice));
+        game.Relaunch(after: TimeSpan.FromHours(17.5));
+        game.SettleReturn();
+        game.WaitFor(GameDriver.TournamentAwardNotice, 5);
+        var gems = game.Gems;
+        game.ClaimTournamentAward();
+        Assert.Equal(FTournamentBV2AwardDialog.PrizeOfRank(placement + 1), game.Gems - gems);
+        Assert.False(game.Sees(GameDriver.TournamentAwardNotice));
+
+        // In the cooldown there is no joining, and the countdown names the hours and minutes to the next window.
+        game.OpenTournament();
+        Assert.False(game.CanTap(GameDriver.TournamentAction));
+        Assert.Matches("^Next race in [01]h [0-9]+m$", game.TextOf(GameDriver.TournamentDialog + "/Countdown"));
+        game.Tap(GameDriver.TournamentDialog + "/Frame/Close");
+        game.Relaunch();
+        game.Wait(2);
+        Assert.True(game.Sees(GameDriver.TournamentNotice));
+        Assert.False(game.Sees(GameDriver.TournamentAwardNotice));
+    }
+
+    [Fact]
+    public void The_first_race_of_a_cycle_is_free_the_next_costs_the_fee_and_without_the_gems_there_is_no_race()
+    {
+        using var game = Ready();
+        game.Give(RES_Type.Gems, 20 - game.Gems);
+        game.JoinRace();
+        Assert.Equal(20, game.Gems);
+        game.LeaveRace();
+        Assert.False(Race.IsInsideTournament);
+
+        game.Wait(1);
+        game.JoinRace();
+        Assert.Equal(0, game.Gems);
+        game.LeaveRace();
+
+        game.Wait(1);
+        game.OpenTournament();
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        Assert.False(Race.IsInsideTournament);
+        Assert.Contains(game.Logged, line => line.Message.Contains("Not enough Gems to play this tournament again"));
+    }
+
+    [Fact]
+    public void A_crew_slot_opens_the_owned_crew_each_picked_once_and_a_second_click_closes_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.UnlockTournament();
+        game.OpenTournament();
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/Hint"));
+        game.Tap(GameDriver.TournamentDialog + "/Slot0");
+        Assert.Empty(game.FindAll(GameDriver.TournamentDialog + "/CrewPicker/Grid/Content/icon"));
+        game.Tap(GameDriver.TournamentDialog + "/Slot0");
+        Assert.False(game.Sees(GameDriver.TournamentDialog + "/CrewPicker"));
+        game.Tap(GameDriver.TournamentAction);
+        Assert.False(Race.IsInsideTournament);
+
+        game.DismissPopups();
+        game.GiveCrew(3);
+        game.PickRaceCrew(2, 0);
+        var popup = Scene.Root.GetInChildren<UISelectCrewMemberPopup>(includeInactive: true)!;
+        var crew = SkillManager.Instance.CrewMembers;
+        Assert.Equal([crew[2], crew[0]], popup.SelectedCrewMembers);
+        Assert.False(game.Sees(GameDriver.TournamentDialog + "/Hint"));
+
+        game.Tap(GameDriver.TournamentDialog + "/Slot1");
+        Assert.Equal([false, true, false], popup.allAvailableCrewMembersAsUIItems.Take(3).Select(item => item.Btn.Interactable));
+        game.Tap(GameDriver.TournamentDialog + "/Slot2");
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/CrewPicker"));
+        Assert.Equal(2, popup.selectionIndex);
+        game.Tap(popup.allAvailableCrewMembersAsUIItems[1].Icon);
+        Assert.Equal([crew[2], crew[0], crew[1]], popup.SelectedCrewMembers);
+
+        game.Tap(GameDriver.TournamentDialog + "/ScoreTab");
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/Board/FirstPlace"));
+        Assert.False(game.Sees(GameDriver.TournamentDialog + "/Prizes"));
+        game.Tap(GameDriver.TournamentDialog + "/InfoTab");
+        Assert.True(game.Sees(GameDriver.TournamentDialog + "/Prizes"));
+    }
+
+    [Fact]
+    public void Leaving_early_minimising_past_the_end_turning_the_clock_back_and_quitting_in_mid_race_all_lose_nothing()
+    {
+        using var game = Ready();
+        game.Give(RES_Type.Cash, 5000);
+        var (joined, restored) = (AtJoin(game), AtRestore(game));
+
+        game.JoinRace();
+        game.Trawl(20);
+        game.LeaveRace();
+        joined().AssertSame(restored());
+
+        game.Give(RES_Type.Gems, 100);
+        game.JoinRace();
+        game.Minimise(TimeSpan.FromSeconds(TournamentRace.Current.DurationInSeconds + 5));
+        game.Frame();
+        game.SettleReturn();
+        Assert.False(Race.IsInsideTournament);
+        joined().AssertSame(restored());
+
+        game.JoinRace();
+        game.TurnClockBack(TimeSpan.FromMinutes(1));
+        game.Frame();
+        game.SettleReturn();
+        if (game.Sees("CCheaterProtectionDialog/Ok")) game.Tap("CCheaterProtectionDialog/Ok");
+        Assert.False(Race.IsInsideTournament);
+        Assert.Contains(game.Logged, line => line.Message == "Some cheating going on here...");
+        Assert.Equal(joined().Cash, game.Cash);
+
+        // Whatever a race changes is never saved; the chests and the book saved at the join are.
+        game.JoinRace();
+        var before = joined();
+        game.Trawl(30);
+        game.Wait(15);
+        game.Quit();
+        game.Crash();
+        Assert.False(Race.IsInsideTournament);
+        // The new run fishes as it settles, and its features make their own notices.
+        before.AssertSame(Snapshot.Take(game), except: ["cash", "notices", "FishCollectedCount"]);
+        Assert.InRange(game.Cash, before.Cash, before.Cash + 200);
+    }
+
+    [Fact]
+    public void What_cannot_be_saved_during_a_race_is_saved_as_it_is_joined()
+    {
+        using var game = Ready();
+        game.PickRaceCrew(0);
+        var rare = VuzuvudPoolManager.Instance.GetFish(FishType.Special1);
+        VuzuvudBook.Instance.TryAddToBook(rare);
+        Assert.True(VuzuvudBook.Instance.HasCaught(rare));
+
+        game.Tap(GameDriver.TournamentAction);
+        Assert.True(Race.IsInsideTournament);
+        game.Crash();
+
+        Assert.False(Race.IsInsideTournament);
+        Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
+    }
+
+    [Theory]
+    [InlineData(Conduct.Hangs)]
+    [InlineData(Conduct.Fails)]
+    [InlineData(Conduct.AnswersRubbish)]
+    public void Against_a_host_that_stops_answering_in_mid_race_the_race_ends_as_usual_and_the_next_stays_free(Conduct conduct)
+    {
+        using var server = new LoopbackDatabase();
+        using var game = Ready(server.Options);
+        var gems = game.Gems;
+        var (joined, restored) = (AtJoin(game), AtRestore(game));
+
+        game.JoinRace();
+        var before = joined();
+        server.Behaviour = conduct;
+        game.Trawl(30);
+        game.LeaveRace();
+        game.Wait(GameSettings.Current.CloudTimeoutSeconds + 1, frameSeconds: 0.25f);
+
+        Assert.False(Race.IsInsideTournament);
+        before.AssertSame(restored());
+        Assert.False(Race.CurrentTournament!.HasPlayedBefore("0"));
+        server.Behaviour = Conduct.Answers;
+        game.JoinRace();
+        Assert.Equal(gems, game.Gems);
+    }
+
+    [Fact]
+    public void Against_a_host_the_score_reaches_the_record_and_a_record_gone_in_mid_race_leaves_the_default_one_on_show()
+    {
+        using var server = new LoopbackDatabase();
+        using var game = Ready(server.Options);
+
+        game.JoinRace();
+        game.Trawl(30);
+        game.LeaveRace();
+        game.Wait(1);
+        Assert.Contains(server.Requests, request => request.Method == "PUT" && request.Target == "/v2/tournaments/t1/users/0");
+        Assert.True(Race.CurrentTournament!.HasPlayedBefore("0"));
+        Assert.Contains("\"score\":\"" + Stored.Text(FTournamentBV2DB.LocalPlayer.Score) + "\"", server.Json.Replace(" ", ""));
+
+        // The record is closed while the player races: no id, no upload, and the game goes on.
+        game.Give(RES_Type.Gems, 100);
+        game.JoinRace();
+        server.Json = "{}";
+        server.Requests.Clear();
+        game.OpenTournament();
+        game.Wait(1);
+        Assert.Null(Race.CurrentTournament);
+        var dialog = Scene.Root.GetInChildren<INoticeV2TournamentDialog>()!;
+        Assert.Equal(["500", "250", "100", "25"], dialog.prizesLabels.Select(label => label.Text));
+        // Without a record the button only puts the notice away; the race runs out and ends without an upload.
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(1);
+        Assert.True(Race.IsInsideTournament);
+        Assert.False(game.Sees(GameDriver.TournamentNotice));
+        game.WaitUntil(() => !Race.IsInsideTournament, "the race to run out", withinSeconds: TournamentRace.Current.DurationInSeconds);
+        Assert.DoesNotContain(server.Requests, request => request.Method == "PUT");
+        Assert.Equal(Stored.Text(FTournamentBV2DB.LocalPlayer.Score), Race.GetPlayerScore());
+    }
+}
