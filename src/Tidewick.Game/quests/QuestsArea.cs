@@ -6,7 +6,7 @@ public static class QuestsArea
     public static void Place(Stage stage)
     {
         QuestsLayout.Place(stage);
-        stage.Manage(new Guide_Manager());
+        TutorialLayout.Place(stage);
         ConversationsLayout.Place(stage);
     }
 }

@@ -94,5 +94,9 @@ public static class StartOrder
         FirstFrame<SkillManager, Daily_Gift2Handler>("a running cooldown would show as over"),
         FirstFrame<InnGameNoticeManager, HolidayAAAOfferV2Manager>("an offer's notice made before the load would be lost to it"),
         FirstFrame<SkillManager, HolidayAAAOfferV2Manager>("the cards read the loaded items and fireworks"),
+        Created<MonitorManager, Guide_Manager>("the restore effects of finished steps set whether value texts fly"),
+        Created<RES_Manager, Guide_Manager>("the restore effects of finished steps let catches pay"),
+        FirstFrame<SkillManager, Guide_Manager>("loading the saved levels would fire the steps' triggers"),
+        FirstFrame<SkillManager, Guide_SliceBase>("loading the saved levels would fire the steps' triggers"),
     ]);
 }

@@ -9,14 +9,19 @@ public class ChristmasJourneyTests
 
     static long Gems => (long)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems);
 
-    static GameDriver PastFirstQuest(DateTimeOffset date, TimeZoneInfo? zone = null)
+    static GameDriver PastFirstQuest(DateTimeOffset date, TimeZoneInfo? zone = null) =>
+        PastFirstQuestWith(new GameOptions { Date = date, Zone = zone ?? TimeZoneInfo.Utc });
+
+    static GameDriver PastFirstQuestWith(GameOptions options)
     {
-        var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = date, Zone = zone ?? TimeZoneInfo.Utc });
+        var game = GameDriver.Start(Saves.AfterTutorial, options);
         game.CompleteQuest();
         game.ClaimQuest();
         game.DismissCrewOffer();
         return game;
     }
+
+    static string Hint(GameDriver game) => game.Find($"{GameDriver.Calendar}/Hint").Require<Label>().Text;
 
     static void TillNextMorning(GameDriver game)
     {
@@ -63,7 +68,9 @@ public class ChristmasJourneyTests
             game.OpenCalendar();
             var calendar = game.Find(GameDriver.Calendar).Require<INoticeV2ChristmasCalendarDialog>();
             game.TapToday();
+            Assert.Equal(new TextKey("xmas_tap_present").Text, Hint(game));
             game.TapToday();
+            Assert.Equal(new TextKey(calendar.isSpecialDay ? "xmas_tap_more" : "xmas_tap_close").Text, Hint(game));
             var present = calendar.christmasPresentInstance!;
             Assert.Equal(day, DailyChristmasManager.Instance.Now.Day);
             Assert.True(Gems > gems, $"day {day} paid no gems");
@@ -73,6 +80,7 @@ public class ChristmasJourneyTests
                 game.TapToday();
                 Assert.Empty(present.rewardHolder.Children);
                 Assert.True(present.BonusPresent!.ActiveSelf);
+                Assert.Equal(new TextKey("xmas_tap_close").Text, Hint(game));
             }
             game.TapToday();
             Assert.False(game.Sees(GameDriver.Calendar));
@@ -130,6 +138,32 @@ public class ChristmasJourneyTests
         game.Wait(1);
         Assert.False(game.Sees(GameDriver.Calendar));
         game.WaitFor(Notice);
+    }
+
+    [Fact]
+    public void A_window_left_open_for_two_days_far_east_of_universal_time_brings_each_morning_its_door()
+    {
+        // 16:00 universal time is 06:00 of the next day here. Against a trusted time read only at the start and at each
+        // opening, the next door, 18 hours on, would never come.
+        var start = new DateTimeOffset(2027, 11, 30, 16, 0, 0, TimeSpan.Zero);
+        using var web = new TrustedClock { Now = () => start };
+        using var game = PastFirstQuestWith(web.Online(new() { Date = start, Zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati") }));
+        web.Now = () => game.Clock.GetUtcNow();
+        game.Wait(12, frameSeconds: 0.25f);
+        for (var day = 1; day <= 3; day++)
+        {
+            // The game runs on, an hour at a time, without a pause.
+            for (var hour = 0; hour < 26 && !game.Sees(Notice); hour++)
+            {
+                game.Clock.Advance(TimeSpan.FromHours(1));
+                game.Wait(2, frameSeconds: 0.25f);
+            }
+            Assert.True(game.Sees(Notice), $"no door on day {day}");
+            var gems = Gems;
+            game.OpenTodaysPresent();
+            Assert.True(Gems > gems, $"door {day} paid no gems");
+            Assert.Equal(new DateTime(2027, 12, day), DailyChristmasManager.Instance.lastCollectedGiftAt.Date);
+        }
     }
 
     [Theory]

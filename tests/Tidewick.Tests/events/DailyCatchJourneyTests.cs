@@ -87,7 +87,7 @@ public class DailyCatchJourneyTests
     {
         // Against a clock compared with the trusted time of the start only, the catch stops after 13 hours.
         using var web = new TrustedClock();
-        using var game = Unlocked(Online(web));
+        using var game = Unlocked(web.Online());
         web.Now = () => game.Clock.GetUtcNow();
         game.Wait(12, frameSeconds: 0.25f);
         game.SettleReturn();
@@ -197,24 +197,9 @@ public class DailyCatchJourneyTests
     {
         // The trusted time is read at each launch; a few seconds of play do not matter against a minute.
         using var web = new TrustedClock { Now = () => new GameOptions().Date.AddMinutes(-minutesAhead) };
-        using var game = Unlocked(Online(web));
+        using var game = Unlocked(web.Online());
         game.SettleReturn();
         Assert.Equal(available, Daily_Gift2Manager.Instance.IsGiftAvailable);
         Assert.Equal(available, game.Sees(Notice));
-    }
-
-    static GameOptions Online(TrustedClock web) =>
-        new GameOptions().WithSetting("useLocalTime", false).WithSetting("timeEndpoints", new[] { "http://time.test/" }) with { Http = web };
-
-    sealed class TrustedClock : HttpMessageHandler
-    {
-        public Func<DateTimeOffset> Now { get; set; } = () => new GameOptions().Date;
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
-        {
-            var response = new HttpResponseMessage();
-            response.Headers.TryAddWithoutValidation("Date", Now().ToString("R"));
-            return Task.FromResult(response);
-        }
     }
 }

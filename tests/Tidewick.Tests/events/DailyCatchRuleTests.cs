@@ -106,4 +106,20 @@ public sealed class DailyCatchRuleTests : IDisposable
             Assert.True(row.Grantable is null or GrantedConsum { consumable: "firework" });
         });
     }
+
+    [Fact]
+    public void The_calendar_has_a_row_of_its_own_for_each_door_and_holds_nothing_a_door_does_not_pay()
+    {
+        var table = new Daily_Gift2Rewards { dailyGiftContentPossibilities = ChristmasCalendarData.Current.Rows };
+        Assert.All(Enumerable.Range(1, ChristmasLayout.Days), day =>
+        {
+            var row = table.GetDailyGiftPossibilitiesForStreak(day);
+            Assert.Equal(day, row?.AfterDayStreak);
+            Assert.InRange(row!.Visuals.Stars, 0, ChristmasLayout.StarsPerDay);
+            Assert.True(row.MinGems > 0, $"door {day} may pay no gems");
+            Assert.Equal(0, row.CrownExp);
+            Assert.Null(row.Grantable);
+            Assert.NotEqual(row.Visuals.title.Id, row.Visuals.title.Text);
+        });
+    }
 }

@@ -64,6 +64,8 @@ public sealed class EasterHuntRuleTests : IDisposable
         NextDay();
         var egg = (EASTER_DayEgg_TapToUnlock)Placed(1);
         Assert.Equal(2, egg.tapsToUnlock);
+        // The hidden spot gives itself away only by a glint now and then.
+        Assert.True(egg.Node.Find("Hiding/Glints")!.Require<Particles>().IsPlaying);
         egg.IncreaseTapCounter();
         Assert.False(egg.visualHolder.ActiveSelf);
         egg.IncreaseTapCounter();

@@ -56,6 +56,33 @@ public class FoodTimeJourneyTests
     }
 
     [Fact]
+    public void A_meal_claimed_just_before_quitting_keeps_its_gems_and_is_not_served_again()
+    {
+        using var game = Unlocked();
+        game.Tap(Notice);
+        game.Wait(0.8);
+        game.Tap(Close);
+        game.Wait(0.6);
+        game.Relaunch(after: TimeSpan.FromHours(12));
+        game.SettleReturn();
+        game.Tap(Notice);
+        game.Wait(1.2);
+        var gems = Gems;
+
+        // Quit while the gems are still flying to the counter.
+        game.Tap(Get);
+        game.Relaunch(after: TimeSpan.FromMinutes(1));
+        game.SettleReturn();
+        Assert.Equal(gems + 30, Gems);
+        Assert.InRange(NextMeal - TimeHelpr.GetCurrentLongTime(), 12 * 3600 - 90, 12 * 3600 - 50);
+
+        // Every launch brings the notice back; its meal waits the twelve hours.
+        game.Tap(Notice);
+        game.Wait(1.2);
+        Assert.False(game.CanTap(Get));
+    }
+
+    [Fact]
     public void A_video_brings_the_meal_an_hour_closer_once_an_opening_and_keeps_the_notice()
     {
         using var game = Unlocked();

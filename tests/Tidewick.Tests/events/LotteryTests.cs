@@ -101,4 +101,21 @@ public sealed class LotteryTests : IDisposable
         Assert.Equal(2, (int)Tickets);
         Assert.EndsWith("2", game.TextOf(GameDriver.LotteryDialog + "/Frame/LotteryPanel/Tickets"));
     }
+
+    [Fact]
+    public void The_floating_tip_rises_five_world_units_from_its_point_fading_and_then_goes()
+    {
+        Open(tickets: 0);
+        Panel.SpawnUpgradeInfoFeedback();
+        var tip = Panel.Node.Parent!.Children.Select(child => child.Get<Label>()).OfType<Label>().Single(label => label.Text == new TextKey("ADSlotTitle_tips").Text);
+        var start = Panel.upgradeInfoFeedbackLabelTargetPoint.Position;
+        Assert.True(Vector2.Distance(start.XY(), tip.Node.Position.XY()) < 0.001f, "the tip starts at its point");
+        game.Wait(0.5);
+        Assert.InRange(tip.Node.Position.Y - start.Y, 0.5f, 4.5f);
+        Assert.True(tip.Alpha < 1);
+        game.Wait(0.45);
+        Assert.InRange(tip.Node.Position.Y - start.Y, 4, 5.01f);
+        game.Wait(0.2);
+        Assert.False(tip.Node.IsAlive);
+    }
 }

@@ -104,4 +104,37 @@ public sealed class LotteryJourneyTests
         game.OpenLottery();
         Assert.Equal(2, game.LotteryPanel!.dsSlotBigReward.NowIndex);
     }
+
+    [Fact]
+    public void A_quit_during_a_draw_costs_nothing_and_a_quit_with_its_prize_showing_keeps_the_prize_once()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.UnlockLottery();
+        game.Give(RES_Type.Raffle, 2);
+        game.OpenLottery();
+        var gems = Balance(RES_Type.Gems);
+
+        // Cut short by a quit: no ticket spent, no prize, no step on the bar.
+        Force(game, 2);
+        game.Tap(GameDriver.DrawButton);
+        game.Wait(1);
+        Assert.False(game.LotteryPanel!.drawEnd);
+        game.Relaunch();
+        game.SettleReturn();
+        Assert.Equal((2, gems), ((int)Balance(RES_Type.Raffle), Balance(RES_Type.Gems)));
+        game.OpenLottery();
+        Assert.Equal(0, game.LotteryPanel!.dsSlotBigReward.NowProgress);
+
+        // Paid, then quit while its reveal still shows: the prize, the spent ticket and the step all stay, and only once.
+        Force(game, 2);
+        game.Tap(GameDriver.DrawButton);
+        game.WaitUntil(() => game.LotteryPanel is { drawEnd: true }, "the halo to come to rest");
+        Assert.True(game.Sees("Unlock_TreasureGetItemEffect"));
+        game.Relaunch();
+        game.SettleReturn();
+        Assert.Equal((1, gems + 20), ((int)Balance(RES_Type.Raffle), Balance(RES_Type.Gems)));
+        game.OpenLottery();
+        Assert.Equal(1, game.LotteryPanel!.dsSlotBigReward.NowProgress);
+        Assert.False(game.Sees("Unlock_TreasureGetItemEffect"));
+    }
 }

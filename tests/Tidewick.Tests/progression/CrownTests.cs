@@ -11,7 +11,7 @@ public sealed class CrownTests
     [Fact]
     public void A_new_player_sees_the_crown_only_once_experience_comes_and_the_count_up_pops_each_level()
     {
-        using var game = GameDriver.Start(Saves.New);
+        using var game = GameDriver.Start(Saves.AfterTutorial);
         Assert.False(game.Sees("CrownButton/Body"));
 
         var first = (int)Crown.GetCostForLevelUp(0);

@@ -13,11 +13,15 @@ public sealed partial class GameDriver
         Frame();
     }
 
-    /// <summary>Clicks the firework button and plays on until the last rocket has brought up its last creature.</summary>
+    /// <summary>
+    /// Waits out the button's countdown, as a player would, clicks it and plays on until the last rocket has brought up its
+    /// last creature.
+    /// </summary>
     public void FireVolley(double withinSeconds = 10)
     {
         Run.Enter();
         var manager = BombFishingManager.Instance;
+        WaitUntil(() => !manager.NewfireworkTriggerButton.isOnCooldown, "the firework button's countdown", withinSeconds);
         var finished = false;
         void Finish() => finished = true;
         manager.onBomFinish += Finish;

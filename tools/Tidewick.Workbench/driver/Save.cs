@@ -26,6 +26,15 @@ public sealed class Save
         return game.Files;
     });
 
+    /// <summary>This save, with preferences written by hand before anything of the game has started.</summary>
+    public Save Before(Action write) => new(options =>
+    {
+        using var game = GameDriver.Begin(this, options);
+        write();
+        game.Quit();
+        return game.Files;
+    });
+
     /// <summary>This save, with more of something in the ledger.</summary>
     public Save With(RES_Type type, BigInteger amount) => Then(game => game.Give(type, amount));
 

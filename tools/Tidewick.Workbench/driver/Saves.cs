@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Tidewick.Workbench;
 
@@ -8,7 +9,7 @@ public static class Saves
     public static Save New { get; } = Save.Of(new MemoryFiles());
 
     /// <summary>The first boat, with no guide left to interrupt and the whole interface in view.</summary>
-    public static Save AfterTutorial { get; } = New.Then(_ => { });
+    public static Save AfterTutorial { get; } = AfterTutorialBut();
 
     /// <summary>As <see cref="AfterTutorial"/>, with a crew that fishes on for two hours while the player is away.</summary>
     public static Save NightWatch { get; } =
@@ -19,6 +20,11 @@ public static class Saves
 
     /// <summary>The last boat, one voyage from the last depth, with no cash.</summary>
     public static Save LateGame { get; } = AfterTutorial.Then(_ => Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000));
+
+    /// <summary>A new game in which every step of the tutorial is done but those named, which wait for their triggers.</summary>
+    public static Save AfterTutorialBut(params GuideStep[] left) => New.Before(() => EEEncryptedV2PlayerPrefs.SetString(
+        Guide_Manager.KEY_COMPLETED_SLICES,
+        JsonSerializer.Serialize(TutorialData.Current.Slices.Where(slice => !left.Contains(slice.Step)).Select(slice => slice.Id)))).Then(_ => { });
 
     public static IEnumerable<string> Names => All.Select(property => property.Name);
 

@@ -15,7 +15,7 @@ static class LotteryGallery
         game.Tap(GameDriver.DrawButton);
         gallery.Shoot(game, "lottery_running", settleSeconds: 1.5);
         game.WaitUntil(() => game.LotteryPanel is { drawEnd: true }, "the halo to come to rest");
-        gallery.Shoot(game, "lottery_prize", settleSeconds: 1.5);
+        gallery.Shoot(game, "lottery_prize", settleSeconds: 2.5);
         game.DismissReveal();
         game.Tap(GameDriver.LotteryDialog + "/Frame/LotteryPanel/Rules");
         gallery.Shoot(game, "lottery_rules", settleSeconds: 0.6);

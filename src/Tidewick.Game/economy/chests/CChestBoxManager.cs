@@ -15,6 +15,7 @@ public sealed class CChestBoxManager : Component, ISaved
 
     readonly Dictionary<string, ItemChest> chestsById = [];
     readonly List<ReceiveChestbox> receivedChests = [];
+    List<ReceiveChestbox>? beforeRace;
 
     public static CChestBoxManager Instance => Run.Get<CChestBoxManager>();
 
@@ -71,6 +72,13 @@ public sealed class CChestBoxManager : Component, ISaved
     /// <summary>At the first frame, and when a race gives the player's own notices back.</summary>
     public void CreateChestIGNs()
     {
+        // The chests caught or opened in a race were the race's own; the player gets back the list as it was at the start.
+        if (beforeRace is { } kept && Run.Find<FTournamentBV2Manager>() is not { IsInsideTournament: true })
+        {
+            receivedChests.Clear();
+            receivedChests.AddRange(kept);
+            beforeRace = null;
+        }
         foreach (var record in receivedChests) InnGameNoticeManager.Instance.Create(new INoticeV2ItemChest { Chest = record });
     }
 
@@ -108,7 +116,18 @@ public sealed class CChestBoxManager : Component, ISaved
         receivedChests.AddRange(Load());
     }
 
-    protected override void OnFirstFrame() => CreateChestIGNs();
+    protected override void OnFirstFrame()
+    {
+        CreateChestIGNs();
+        if (Run.Find<FTournamentBV2Manager>() is { } races) races.OnJoinTournament += KeepChestsBeforeRace;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Run.Find<FTournamentBV2Manager>() is { } races) races.OnJoinTournament -= KeepChestsBeforeRace;
+    }
+
+    void KeepChestsBeforeRace(string tournamentId) => beforeRace = [.. receivedChests];
 
     protected override void OnPause() => Save();
 

@@ -42,6 +42,7 @@ public static class ChristmasLayout
             christmasAudio = Sounds.Get("christmas/jingle"),
             selectClip1 = Sounds.Get("christmas/select_a"),
             selectClip2 = Sounds.Get("christmas/select_b"),
+            tapHint = hint,
         };
         for (var day = 1; day <= Days; day++) days.With(DayCell(day, dialog));
         return NoticesLayout.Item(icon, frame, dialog);

@@ -14,6 +14,9 @@ public sealed class INoticeV2ChristmasCalendarDialog : InGameNotificationDialog<
     public SoundClip? selectClip1 { get; init; }
     public SoundClip? selectClip2 { get; init; }
 
+    /// <summary>Tells the player what the next tap does.</summary>
+    public Label? tapHint { get; init; }
+
     public bool hasGift { get; private set; }
     public bool isAnimating { get; private set; }
     public bool isOpened { get; private set; }
@@ -43,12 +46,14 @@ public sealed class INoticeV2ChristmasCalendarDialog : InGameNotificationDialog<
             Animate(SpecialSeconds);
             christmasPresentInstance!.SpecialOffer();
             hasSpecial = true;
+            tapHint?.Showing("xmas_tap_close");
         }
         else if (placed && !isOpened)
         {
             christmasPresentInstance!.Open();
             Animate(OpenSeconds);
             isOpened = true;
+            tapHint?.Showing(isSpecialDay ? "xmas_tap_more" : "xmas_tap_close");
         }
         else if (!placed && !isOpened)
         {
@@ -60,6 +65,7 @@ public sealed class INoticeV2ChristmasCalendarDialog : InGameNotificationDialog<
             AudioManager.Instance.OneShooter(selectClip1, 1);
             AudioManager.Instance.OneShooter(selectClip2, 1);
             Animate(PlaceSeconds);
+            tapHint?.Showing("xmas_tap_present");
         }
     }
 

@@ -35,7 +35,7 @@ public static class EasterLayout
     {
         var look = Kit.Icon(data.Art, SpotSize - 30);
         var visual = Kit.Group("Visual", look).Sized(SpotSize, SpotSize).Inactive();
-        var hiding = Kit.Group("Hiding").Sized(SpotSize, SpotSize);
+        var hiding = Kit.Group("Hiding", Glints()).Sized(SpotSize, SpotSize);
         var node = new Node("Egg").Sized(SpotSize, SpotSize).With(hiding, visual).Inactive();
         var egg = node.Add(new EASTER_DayEgg_TapToUnlock
         {
@@ -49,6 +49,22 @@ public static class EasterLayout
         visual.Clickable(egg.Collect);
         return egg;
     }
+
+    /// <summary>A glint now and then where an egg hides, faint enough that the spot still has to be looked for.</summary>
+    static Particles Glints() => new Particles
+    {
+        Picture = Art.Get("icons/sparkle"),
+        Rate = 1.2f,
+        Loops = true,
+        PlayOnActivation = true,
+        Radius = SpotSize / 3,
+        Life = (0.7f, 1.1f),
+        Size = (34, 56),
+        Spin = (-60, 60),
+        Color = Color.White.WithAlpha(0.8f),
+        SizeOverLife = Curve.Linear((0, 0.2f), (0.4f, 1), (1, 0.3f)),
+        AlphaOverLife = Curve.Linear((0, 0), (0.3f, 1), (1, 0)),
+    }.On("Glints");
 
     /// <summary>
     /// The egg of the opening popup: whole, and again as the two halves of its shell with their broken rims, which take

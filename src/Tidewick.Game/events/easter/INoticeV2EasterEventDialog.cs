@@ -3,7 +3,8 @@ namespace Tidewick.Game;
 /// <summary>The hunt's dialog: the eggs found so far, the time left in the window, and the basket to buy with gems.</summary>
 public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INoticeV2EasterEvent>
 {
-    public const string Collected = "easter_basket_collected";
+    // The same "all done" text as a race that ended without a prize.
+    public const string Collected = "TournamentDialog_Text_2";
 
     public required ITemplate<Easter_DayEggBox> eggBoxPrefab { get; init; }
     public required Node eggBoxesHolder { get; init; }

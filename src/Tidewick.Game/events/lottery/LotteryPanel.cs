@@ -12,8 +12,8 @@ public sealed class LotteryPanel : Component
     /// <summary>The step time of a draw's start, and how the speed-up and the slow-down change it.</summary>
     public const float StartStepSeconds = 0.8f, SpeedUpTick = 0.1f, FirstBrake = 0.2f, SecondBrake = 0.4f, SecondBrakeDelay = 0.1f;
 
-    /// <summary>How far the floating tip rises.</summary>
-    public const float TipRise = 150;
+    /// <summary>How far the floating tip rises, in world units.</summary>
+    public const float TipRise = 5;
 
     public required Button drawBtn { get; init; }
     public required Node rewardImgTran { get; init; }

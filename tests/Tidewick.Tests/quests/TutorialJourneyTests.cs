@@ -1,0 +1,145 @@
+namespace Tidewick.Tests;
+
+/// <summary>A new player's first minutes: the fireworks, the first catches, the first upgrade and the first money.</summary>
+public class TutorialJourneyTests
+{
+    static readonly GuideStep[] FirstFive = [GuideStep.FireWork, GuideStep.Fishing, GuideStep.Swiping, GuideStep.Upgrades, GuideStep.CollectMoney];
+
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, FirstFive.Length)];
+
+    [Fact]
+    public void A_new_player_is_led_by_pointer_alone_from_the_first_firework_to_the_whole_interface()
+    {
+        using var game = GameDriver.Start(Saves.New);
+        Assert.True(game.Sees("FireworkLesson/InfoBox"));
+        Assert.False(game.Sees("CashGroup/Cash"));
+        Assert.False(game.Sees("Upgrades"));
+        Assert.Equal(3, game.Fireworks);
+
+        // Through the hole in the shade; the conversation comes a little later, then the second launch.
+        game.Tap("FireworkButton/Face");
+        Assert.False(game.Sees("FireworkLesson/InfoBox"));
+        game.ListenToConversation();
+        Assert.True(game.Sees("FireworkLesson/InfoBox"));
+        game.FireVolley();
+        Assert.Equal(0, game.Cash);
+        game.Wait(1);
+        Assert.True(game.HasLearnt(GuideStep.FireWork));
+
+        // The first catch by a drag pays, and its conversation's end shows the cash.
+        Assert.True(game.Sees("FirstCatchLesson/InfoBox"));
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        Assert.True(game.Cash > 0);
+        game.ListenToConversation();
+        Assert.True(game.Sees("CashGroup/Cash"));
+        Assert.True(game.HasLearnt(GuideStep.Fishing));
+
+        game.WaitFor("SwipingLesson/InfoBox", withinSeconds: 4);
+        game.Trawl(6);
+        Assert.True(game.HasLearnt(GuideStep.Swiping));
+
+        game.TrawlUntil(15);
+        Assert.True(game.Sees("Upgrades"));
+        game.TrawlUntil(70);
+        AwaitLesson(game, "UpgradeLesson/InfoBox");
+        Assert.False(SlideCatch.Instance.setSlideAble);
+        game.Tap("Upgrades");
+        Assert.False(game.Sees("UpgradeLesson/InfoBox"));
+        game.Tap("SkillRow/Buy");
+        game.Tap("UpgradeDialogHolder/Close");
+        Assert.True(game.HasLearnt(GuideStep.Upgrades));
+        game.Wait(1);
+        Assert.True(SlideCatch.Instance.setSlideAble);
+
+        // The money lesson: a conversation at the first gain, at 300 and at 600, each clicked through.
+        Assert.False(game.Sees("HudGroup/QuestSlot"));
+        var heard = new List<int>();
+        CConversationHandler.Instance!.OnConversationCompleted += heard.Add;
+        for (var stint = 0; !game.HasLearnt(GuideStep.CollectMoney); stint++)
+        {
+            Assert.True(stint < 200, "the money lesson never ends");
+            if (game.IsInConversation) game.ListenToConversation();
+            else game.Trawl(2);
+        }
+        Assert.Equal(3, heard.Count(id => id == TutorialData.Current.Money.ConversationId));
+        Assert.True(game.Cash >= 600);
+        game.Wait(2.5);
+        Assert.True(game.HasLearnt(GuideStep.CollectMoney));
+        Assert.True(game.Sees("HudGroup/QuestSlot"));
+        Assert.True(game.Sees("Upgrades"));
+        Assert.True(Guide_Manager.Instance.activeTutorials >= 3);
+        var slices = game.Find("TutorialCanvas/Slices");
+        Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_player_who_quits_inside_a_step_ends_up_catching_and_earning_with_the_whole_interface(int step)
+    {
+        using var game = GameDriver.Start(Saves.New);
+        PlayInto(game, step);
+
+        game.Relaunch(after: TimeSpan.FromMinutes(2));
+        for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
+
+        Assert.True(game.Sees("HudGroup/QuestSlot"));
+        Assert.True(game.Sees("CashGroup/Cash"));
+        var cash = game.Cash;
+        game.Trawl(3);
+        Assert.True(game.Cash > cash);
+        Assert.True(SlideCatch.Instance.setSlideAble);
+    }
+
+    // Into the step, just past its trigger.
+    static void PlayInto(GameDriver game, int step)
+    {
+        if (step == 0)
+        {
+            game.Tap("FireworkButton/Face");
+            return;
+        }
+        game.Tap("FireworkButton/Face");
+        game.ListenToConversation();
+        game.FireVolley();
+        game.Wait(1);
+        if (step == 1) return;
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.ListenToConversation();
+        if (step == 2) return;
+        game.TrawlUntil(15);
+        if (step == 3) return;
+        game.TrawlUntil(70);
+        AwaitLesson(game, "UpgradeLesson/InfoBox");
+        game.Tap("Upgrades");
+        game.Tap("SkillRow/Buy");
+        game.Tap("UpgradeDialogHolder/Close");
+        game.TrawlUntil(game.Cash + 1);
+    }
+
+    // Clicks through whatever conversation comes first.
+    static void AwaitLesson(GameDriver game, string overlay)
+    {
+        for (var waited = 0; !game.Sees(overlay); waited++)
+        {
+            if (waited > 60) throw new DriveException($"\"{overlay}\" never came");
+            if (game.IsInConversation) game.ListenToConversation();
+            else game.Wait(0.5);
+        }
+    }
+
+    // Whatever the screen asks for next, as a player would see it.
+    static void PlayOn(GameDriver game)
+    {
+        if (game.IsInConversation) game.ListenToConversation();
+        else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
+        else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
+        else if (game.Sees("UpgradeLesson/InfoBox"))
+        {
+            game.Tap("Upgrades");
+            game.Tap("SkillRow/Buy");
+            game.Tap("UpgradeDialogHolder/Close");
+        }
+        else game.Trawl(20);
+        game.Wait(3);
+    }
+}
