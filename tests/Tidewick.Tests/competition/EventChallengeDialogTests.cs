@@ -117,4 +117,53 @@ public class EventChallengeDialogTests
         game.SettleReturn();
         Assert.False(game.Sees(GameDriver.WeeklyEvent));
     }
+
+    [Fact]
+    public void Progress_kept_by_the_periodic_save_survives_a_crash()
+    {
+        using var game = WeeklyScheduleTests.Launch(InTheWeek);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+        var nets = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>().CurrentChallenge!;
+        game.CloseWeeklyEvent();
+        game.Trawl(15);
+        game.Wait(11);
+        var caught = nets.TotalProgress;
+        Assert.True(caught > 5, $"only {caught} caught");
+
+        game.Crash();
+        WeeklyScheduleTests.GiveTheHuntALook();
+        InnGameNoticeManager.Instance.ActiveCheck();
+        game.Wait(0.5);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyChallenges();
+
+        // The boat's own rod may land one either side of the last save.
+        var kept = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>().CurrentChallenge!.TotalProgress;
+        Assert.InRange(kept, caught - 2, caught + 2);
+    }
+
+    [Fact]
+    public void The_bundle_bought_in_the_dialog_brings_its_tickets_and_is_not_offered_again()
+    {
+        using var game = WeeklyScheduleTests.Launch(InTheWeek);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyEventInfo();
+        var gems = RES_Manager.Instance.GetResourceAmount(RES_Type.Gems);
+
+        game.Tap($"{GameDriver.WeeklyEvent}/Offer/lantern_offer/Buy");
+        game.ConfirmPurchase();
+        game.Wait(0.5);
+
+        Assert.Equal((3, gems + 300), (Tickets, RES_Manager.Instance.GetResourceAmount(RES_Type.Gems)));
+        Assert.False(game.Sees($"{GameDriver.WeeklyEvent}/lantern_offer"));
+        game.CloseWeeklyEvent();
+        game.Relaunch();
+        WeeklyScheduleTests.GiveTheHuntALook();
+        InnGameNoticeManager.Instance.ActiveCheck();
+        game.Wait(0.5);
+        game.OpenWeeklyEvent();
+        game.ShowWeeklyEventInfo();
+        Assert.False(game.Sees($"{GameDriver.WeeklyEvent}/lantern_offer"));
+    }
 }

@@ -166,11 +166,11 @@ public static class ChallengesLayout
         var goal = Kit.Label("Goal", TextStyle.Tag).Stretched();
         goalBg.Node.AddChild(goal);
         var description = Kit.Label("Description", TextStyle.Name).Aligned(Anchor.Left).Sized(520, 60);
-        var head = Kit.Line("Head", 14, Anchor.Left).Sized(680, 60).Pinned(Anchor.TopLeft, 360, -50).With(goalBg, description);
+        var head = Kit.Line("Head", 14, Anchor.Left).Sized(680, 60).Pinned(Anchor.TopLeft, 360, -95).With(goalBg, description);
         var meter = Kit.Meter("Progress", 660, 56);
         var meterText = Kit.Label("ProgressText", TextStyle.Tag).Stretched();
         meter.Node.AddChild(meterText);
-        meter.Node.Pinned(Anchor.TopLeft, 360, -135);
+        meter.Node.Pinned(Anchor.TopLeft, 360, -190);
         var content = Kit.Group("Content", head, meter).Stretched();
 
         var rewardIcon = Kit.Icon(picture: null, 110);

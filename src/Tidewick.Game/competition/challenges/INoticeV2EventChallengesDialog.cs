@@ -5,7 +5,7 @@ namespace Tidewick.Game;
 /// owns the event's runtime copy, which it loads on its first frame and saves at a pause, a purchase and its end. After a
 /// day or more away it opens itself on the information tab once the offline earnings have been shown.
 /// </summary>
-public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2ChallengeEvent>
+public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2ChallengeEvent>, ISaved
 {
     public const string CollectedKey = "goodsState_1 ";
     public const int MostTicketImages = 6;
@@ -197,17 +197,22 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
 
     protected override void OnReturned() => SetTab(1);
 
-    // Not before the load: a dialog gone before its first frame would write flags that it never read.
-    protected override void OnPause()
+    /// <summary>
+    /// Writes the event's flags and goals, and not before they have been loaded: a dialog gone before its first frame would
+    /// write flags that it never read.
+    /// </summary>
+    public void Save()
     {
         if (hasLoaded) eventContent?.Save();
     }
+
+    protected override void OnPause() => Save();
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         if (!hasLoaded || eventContent is not { } content) return;
-        content.Save();
+        Save();
         if (content.ReductionConsumable is { } ticket) ticket.OnGranted -= TicketGranted;
         foreach (var (challenge, handler) in goalHandlers) challenge.OnGoalCompleted -= handler;
         foreach (var challenge in content.Challenges)

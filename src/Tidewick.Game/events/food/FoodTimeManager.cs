@@ -33,7 +33,7 @@ public sealed class FoodTimeManager : Component
     /// <summary>The shop's free gem can be claimed.</summary>
     public bool freeGemGet { get; private set; }
 
-    bool relighting;
+    bool relighting, evaluated;
 
     /// <summary>The claim: locked until the next local midnight.</summary>
     public void GetFreeGem()
@@ -140,6 +140,9 @@ public sealed class FoodTimeManager : Component
     {
         var now = TimeHelpr.GetCurrentTime();
         var claimed = EEEncryptedV2PlayerPrefs.GetString(GameShop_FreeGem.KEY_ForGetFreeGemTime) == now.ToString("d", Run.Current.Host.Culture);
+        // A launch on a day whose free gem is already taken starts with the badge dark.
+        if (claimed && !evaluated && Run.Find<UIGameShopMenuBadge>() is { } badge) badge.SomethingNewHasHappened = false;
+        evaluated = true;
         if (!claimed && !freeGemGet)
         {
             freeGemGet = true;
