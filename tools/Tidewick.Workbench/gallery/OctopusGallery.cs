@@ -7,7 +7,7 @@ static class OctopusGallery
     static void OctopusHunt(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
-        InnGameNoticeManager.Instance.Create(new INoticeV2OctopusHunt());
+        game.UnlockOctopusHunt();
         game.Give(RES_Type.Ticket, 3);
         game.Give(RES_Type.Gems, 300);
         gallery.Shoot(game, "octopus_icon", settleSeconds: 1);
@@ -19,7 +19,6 @@ static class OctopusGallery
         gallery.Shoot(game, "octopus_more_bait", settleSeconds: 0.5);
         game.Tap($"{GameDriver.OctopusDialog}/MoreBait/Card/Cancel");
         game.OpenOctopusHunt();
-        game.Hold($"{GameDriver.OctopusDialog}/Hoard/Help", 0);
         game.Press(GameDriver.PointOf(game.Find($"{GameDriver.OctopusDialog}/Hoard/Help")));
         gallery.Shoot(game, "octopus_hoard_story", settleSeconds: 0.2);
         game.Release();

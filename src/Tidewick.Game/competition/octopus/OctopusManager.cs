@@ -7,7 +7,7 @@ namespace Tidewick.Game;
 /// Runs the weekly octopus hunt: unlocks it with its quest, rolls for the fight button while the hunt is open, counts the bosses
 /// beaten in a round of the hunt and carries over the damage dealt to one that got away, and starts each new round afresh.
 /// </summary>
-public sealed class OctopusManager : Component, ISaved
+public sealed class OctopusManager : Component
 {
     public const string KEY_CAUGHT_COUNT = "KEY_CAUGHT_COUNT", KEY_TOTAL_DMG = "KEY_TOTAL_DMG", KEY_JoinTime = "KEY_JoinTime";
 
