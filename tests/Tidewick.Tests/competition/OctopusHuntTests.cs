@@ -75,6 +75,26 @@ public class OctopusHuntTests
     }
 
     [Fact]
+    public void A_race_puts_the_fight_button_away_and_the_hunt_is_back_with_its_notice_afterwards()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.UnlockTournament();
+        game.UnlockOctopusHunt();
+        game.GiveCrew(3);
+        game.Wait(2);
+        Hunt.ShowFightButton(true);
+        Assert.True(game.CanTap(GameDriver.OctopusFight));
+
+        game.JoinRace();
+        Assert.False(game.CanTap(GameDriver.OctopusFight));
+        Assert.Equal(0, Hunt.Octopus_Fight.Alpha);
+        game.LeaveRace();
+        game.Wait(1.5);
+        Assert.True(game.Sees(GameDriver.OctopusNotice));
+        Assert.True(Hunt.CheckInOctopusEvent());
+    }
+
+    [Fact]
     public void A_bait_calls_the_octopus_drags_beat_it_once_and_a_second_circle_before_it_is_collected_changes_nothing()
     {
         using var game = Veteran();
