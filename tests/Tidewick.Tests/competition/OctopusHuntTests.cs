@@ -162,6 +162,30 @@ public class OctopusHuntTests
         }
     }
 
+    [Fact]
+    public void The_kraken_idol_doubles_each_hit_on_the_octopus_and_leaves_the_other_bosses_alone()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var idol = ItemManager.Instance.FindItemForID("6032f5c2-3acc-47e2-b823-7f230373bdbb")!;
+        idol.CurrentLevel = 1;
+        idol.Equip();
+        game.Frame();
+        Assert.Equal(100, SkillManager.Instance.GetCurrentTotalValueFor<Skills.OctopusDamageModifier_100>());
+
+        Hunt.NotifySpawn();
+        game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
+        var octopus = game.Octopus!;
+        var circle = game.Find("Boat").GetInChildren<CircleCatcher>(includeInactive: true)!;
+        var hits = Enumerable.Range(0, 20).Select(_ =>
+        {
+            var before = octopus.totalDmgRecieved;
+            octopus.OnSwiped(circle);
+            return (int)(octopus.totalDmgRecieved - before);
+        }).ToList();
+        Assert.All(hits, hit => Assert.InRange(hit, 18, 22));
+        Assert.All(Enumerable.Range(0, 20).Select(_ => (int)BigBossAttributes.RollDamage(false, false)), hit => Assert.InRange(hit, 9, 11));
+    }
+
     [Theory]
     [InlineData(0, 800)]
     [InlineData(3, 500)]
