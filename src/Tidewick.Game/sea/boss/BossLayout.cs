@@ -33,6 +33,15 @@ public static class BossLayout
 
     public static BigBossAttributes Boss(BossData kind)
     {
+        var boss = Dress(new BigBossAttributes { hp = kind.Hp }, kind, out var shape);
+        boss.spriteRenderers = [shape];
+        if (kind.Type == FishType.DW3GuideFishBoss) SwimInCircles(boss.Node.Require<SwimmingBehaviourHost>());
+        return boss;
+    }
+
+    /// <summary>Gives a boss its looks, its leap into the bucket and its bar of hit points with its name over it.</summary>
+    public static T Dress<T>(T boss, CreatureData kind, out SwimmingShape shape) where T : VuzuvudBehaviour
+    {
         var leap = new BigBossCaughtVisualBehaviour
         {
             waterRing = Template.Of(EffectsLayout.Ring),
@@ -40,13 +49,11 @@ public static class BossLayout
             particleSplash = Template.Of(Splash),
             BossParticleSplash2 = Template.Of(Treasure),
         };
-        var boss = CreatureLayout.Dress(new BigBossAttributes { hp = kind.Hp }, kind, leap, OutOfScreenMargin);
-        var shape = boss.underSurfaceFish.Require<SwimmingShape>();
+        CreatureLayout.Dress(boss, kind, leap, OutOfScreenMargin);
+        shape = boss.underSurfaceFish.Require<SwimmingShape>();
         (shape.Color, shape.SortingOrder) = (kind.Tint ?? Palette.Ink.Towards(Color.Black, 0.6f).WithAlpha(0.88f), 1);
-        boss.spriteRenderers = [shape];
         shape.With(BowWaves());
         Glorify(leap.Node);
-        if (kind.Type == FishType.DW3GuideFishBoss) SwimInCircles(boss.Node.Require<SwimmingBehaviourHost>());
         return boss.With(HpBar(kind.Name));
     }
 
