@@ -6,13 +6,8 @@ public sealed class OfferTests
     // The driver's default day is a Wednesday forenoon.
     static readonly DateTimeOffset Wednesday = new GameOptions().Date;
 
-    // Offers wait for four claimed quests; the second boat's quest is the fifth.
-    static GameDriver StartOn(DateTimeOffset date)
-    {
-        var game = GameDriver.Start(Saves.MiddleGame, new GameOptions { Date = date });
-        game.SkipToQuest("SecondBoat");
-        return game;
-    }
+    // Offers wait for four claimed quests, and the middle game is well past them.
+    static GameDriver StartOn(DateTimeOffset date) => GameDriver.Start(Saves.MiddleGame, new GameOptions { Date = date });
 
     static List<string> Active(GameDriver game)
     {
@@ -120,6 +115,7 @@ public sealed class OfferTests
     public void The_starter_pack_comes_when_the_second_boat_is_claimed()
     {
         using var game = StartOn(Wednesday.AddDays(1));
+        game.SkipToQuest("SecondBoat");
         Assert.Empty(Active(game));
         game.CompleteQuest();
         game.ClaimQuest();
