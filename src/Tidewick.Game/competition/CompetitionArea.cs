@@ -9,6 +9,7 @@ public static class CompetitionArea
         PreciousLayout.Place(stage);
         TournamentLayout.Place(stage);
         TreasureHuntLayout.Place(stage);
+        OctopusLayout.Place(stage);
         SchedulerLayout.Place(stage);
         ChallengesLayout.Place(stage);
     }

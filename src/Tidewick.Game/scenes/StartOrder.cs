@@ -50,6 +50,7 @@ public static class StartOrder
         FirstFrame<ItemManager, InnGameNoticeManager>("restored notices read the loaded skills and totals"),
         FirstFrame<InnGameNoticeManager, FoodTimeManager>("the load would double the meal notice made before it"),
         Created<PreciousManager, TreasureHuntPage>("the page reads its maps and prices from the store"),
+        Created<OfflineTime_Manager, OctopusManager>("it listens for the player's return"),
         Suspended<INoticeV2TreasureHuntDialog, PreciousManager>("the open hunt page writes its clock before the store is saved"),
         Suspended<INoticeV2TreasureHuntPagesDialog, PreciousManager>("the open expedition writes its clock before the store is saved"),
         FirstFrame<SkillManager, FoodTimeManager>("it asks whether the meal's quest is claimed"),

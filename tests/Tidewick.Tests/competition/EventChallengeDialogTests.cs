@@ -83,19 +83,22 @@ public class EventChallengeDialogTests
         game.BuyWeeklyChest();
         game.CloseWeeklyEvent();
 
-        var notices = InnGameNoticeManager.Instance;
-        notices.CloseActive(0);
-        notices.GmaeAction(0, 0);
-        notices.CloseActive(0);
-        game.Frame();
-        notices.GmaeAction(0, 0);
-        game.Wait(0.5);
+        // Asleep into the next round: the wake shuts the old notice and makes the new one, whose first frame never comes.
+        game.Run.Pause();
+        game.Clock.Advance(TimeSpan.FromDays(14));
+        game.Run.Resume();
+        game.Quit();
 
         Assert.Equal(1, EEEncryptedV2PlayerPrefs.GetInt(EVENTV2Content.KEY_HAS_UNLOCKED_BIG_REWARD + Event));
-        Assert.Equal(0, Tickets);
+        Assert.Equal(1, EEEncryptedV2PlayerPrefs.GetInt(EVENTV2Content.KEY_HAS_RECEIVED_EVENT_STARTING_BONUS + Event));
+        game.Crash();
+        WeeklyScheduleTests.GiveTheHuntALook();
+        InnGameNoticeManager.Instance.ActiveCheck();
+        game.Wait(0.5);
         game.OpenWeeklyEvent();
         game.ShowWeeklyEventInfo();
         Assert.Equal("Collected", game.TextOf($"{GameDriver.WeeklyEvent}/BigRewardButton/Caption"));
+        Assert.Equal(0, Tickets);
     }
 
     [Fact]

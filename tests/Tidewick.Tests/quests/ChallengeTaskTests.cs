@@ -100,15 +100,7 @@ public sealed class ChallengeTaskTests
         var labels = Enumerable.Range(0, 4).Select(i => new Label().On($"Text{i}")).ToArray();
         var (background, icon) = (new Image().On("Bg"), new Image().On("Icon"));
         var node = new Node("Row").With([.. labels, background, icon, new Button().On("Claim"), new Slider().On("Progress")]);
-        return node.Add(new ChallengQuestItem
-        {
-            Quest_Lv = labels[0],
-            DescriptionText = labels[1],
-            progressText = labels[2],
-            awardCount = labels[3],
-            awardImaBG = background,
-            awardIma = icon,
-            progressScrollbar = node.GetInChildren<Slider>()!,
-        });
+        return node.Add(new ChallengQuestItem(new(
+            Description: labels[1], Level: labels[0], Bar: node.GetInChildren<Slider>()!, Count: labels[2], Background: background, Icon: icon, Amount: labels[3])));
     }
 }

@@ -39,6 +39,7 @@ public class TutorialJourneyTests
         Assert.True(game.HasLearnt(GuideStep.Swiping));
 
         game.TrawlUntil(15);
+        if (game.IsInConversation) game.ListenToConversation();
         Assert.True(game.Sees("Upgrades"));
         game.TrawlUntil(70);
         AwaitLesson(game, "UpgradeLesson/InfoBox");
@@ -69,7 +70,8 @@ public class TutorialJourneyTests
         Assert.True(game.Sees("Upgrades"));
         Assert.True(Guide_Manager.Instance.activeTutorials >= 3);
         var slices = game.Find("TutorialCanvas/Slices");
-        Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices));
+        // The next step, the quest pointer, may already show; nothing hidden may take a click.
+        Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices) && !GameDriver.IsVisible(control.Node));
     }
 
     [Theory]
@@ -80,6 +82,22 @@ public class TutorialJourneyTests
         PlayInto(game, step);
 
         game.Relaunch(after: TimeSpan.FromMinutes(2));
+        EndsUpPlaying(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_player_who_clicks_about_inside_a_step_ends_up_catching_and_earning_with_the_whole_interface(int step)
+    {
+        using var game = GameDriver.Start(Saves.New);
+        PlayInto(game, step);
+
+        game.ClickAnywhere(12, seed: step);
+        EndsUpPlaying(game);
+    }
+
+    static void EndsUpPlaying(GameDriver game)
+    {
         for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
 
         Assert.True(game.Sees("HudGroup/QuestSlot"));

@@ -88,4 +88,38 @@ public class BossAndTravelTests
         Assert.Equal(0, RES_Manager.StoreManager.GetItemBalance(VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID));
         Assert.True(skill.IsOnCooldown);
     }
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_tutorial_s_boss_circles_in_full_view_and_clear_of_the_island(int depth)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        SkillManager.Instance.DeepWaterSkill.SetCurrentLevel(depth, LLevelV2Change.LevelUpFree);
+        game.Relaunch();
+        var island = game.Find("Islands").Children.Single(island => island.ActiveSelf).Require<Sprite>().Bounds;
+
+        BigBossSpawner.Instance.GuideToFight();
+        game.WaitUntil(() => game.Boss is { } boss && Camera.Main.Bounds.Contains(boss.Node.Position.XY()), "the boss in view");
+        game.Wait(1.5);
+        var shape = game.Boss!.Node.GetInChildren<SwimmingShape>()!;
+        var (right, left, top, bottom) = (float.MinValue, float.MaxValue, float.MinValue, float.MaxValue);
+        for (var step = 0; step < 300; step++)
+        {
+            game.Wait(0.1, frameSeconds: 0.05f);
+            var half = shape.Size / 2;
+
+            // The body is the oval that fills the picture's box.
+            for (var turn = 0f; turn < MathF.Tau; turn += MathF.Tau / 24)
+            {
+                var at = Vector2.Transform(new Vector2(half.X * MathF.Cos(turn), half.Y * MathF.Sin(turn)), shape.Node.WorldMatrix);
+                (right, left, top, bottom) = (MathF.Max(right, at.X), MathF.Min(left, at.X), MathF.Max(top, at.Y), MathF.Min(bottom, at.Y));
+            }
+        }
+
+        // Two laps and more, from when its whole length has come into view.
+        var view = Camera.Main.Bounds;
+        Assert.True(right < island.Min.X, $"The boss reaches {right:F2}, the island's picture begins at {island.Min.X:F2}");
+        Assert.True(left > view.Min.X && bottom > view.Min.Y, $"The boss reaches {left:F2}, {bottom:F2}; the view ends at {view.Min}");
+        Assert.True(top < view.Max.Y);
+    }
 }

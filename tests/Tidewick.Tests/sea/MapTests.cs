@@ -57,6 +57,9 @@ public class MapTests
         {
             game.FightBoss();
             game.WaitUntil(() => !CAM_Movement.bossTime && Time.Scale == 1, "the boss's leap");
+
+            // A boss that gets away after a long fight brings the help on bosses.
+            if (game.HelpTitle is not null) game.Tap("HelpPanel/Close");
         }
         game.GoDeeper();
         game.Wait(1);

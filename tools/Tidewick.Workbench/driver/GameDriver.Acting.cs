@@ -99,7 +99,7 @@ public sealed partial class GameDriver
     static Vector2? UsablePoint(Node node) =>
         node.GetInParent<Selectable>() is null or { Enabled: true, IsInteractable: true } && IsVisible(node) ? PointOn(node) : null;
 
-    static bool IsInOpenWater(Node node) => node.ActiveInHierarchy && WholeView.Inset(40).Contains(PointOf(node)) && Hit.At(PointOf(node)) is null;
+    public static bool IsInOpenWater(Node node) => node.ActiveInHierarchy && WholeView.Inset(40).Contains(PointOf(node)) && Hit.At(PointOf(node)) is null;
 
     static string WhyNot(Node node) => node switch
     {

@@ -57,7 +57,11 @@ public sealed partial class GameDriver
                 throw new DriveException($"The conversation went on for more than {withinSeconds} s without a line to click");
             if (!IsInConversation) break;
             if (Spoken is { } line) heard.Add(line);
-            if (AsksForName) GiveName(name);
+            if (AsksForName)
+            {
+                GiveName(name);
+                WaitUntil(() => !AsksForName, "the name field to close", LongestLineSeconds);
+            }
             else Tap(ConversationShade);
             Frame();
         }

@@ -28,10 +28,11 @@ public sealed partial class GameDriver
         DismissReveal();
     }
 
-    /// <summary>Closes the reveal of a prize, if one shows.</summary>
+    /// <summary>Closes the reveal of a prize, if one shows: a crew member's, or any other.</summary>
     public void DismissReveal()
     {
         Wait(0.3);
+        SkipReveals();
         if (!Sees("Unlock_TreasureGetItemEffect/Catch")) return;
         // A reveal still playing is only hurried by the first tap.
         Tap("Unlock_TreasureGetItemEffect/Catch");

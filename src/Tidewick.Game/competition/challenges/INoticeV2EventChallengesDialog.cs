@@ -211,10 +211,11 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!hasLoaded || eventContent is not { } content) return;
+        if (eventContent is not { } content) return;
         Save();
         if (content.ReductionConsumable is { } ticket) ticket.OnGranted -= TicketGranted;
         foreach (var (challenge, handler) in goalHandlers) challenge.OnGoalCompleted -= handler;
+        // The copy's goals listen from the moment it is made, loaded or not.
         foreach (var challenge in content.Challenges)
             foreach (var goal in challenge.goals) goal.Disable();
         offline?.OnAfkDialogClosed -= BackAfterAbsence;

@@ -40,10 +40,20 @@ public sealed class SkillUpgradeList : UIListNormal
         ShowNewestTier();
     }
 
-    // What is worth buying is at the end, under up to nine boats' worth of finished skills.
+    // What is worth buying is at the end, under up to nine boats' worth of finished skills: the newest boat's first skill goes
+    // to the top of the view, or as near it as the list allows, so that the cheapest buy of a first boat is not scrolled away.
     void ShowNewestTier()
     {
         content.Require<VerticalLayout>().Rebuild();
-        Node.Require<ScrollView>().VerticalPosition = 0;
+        var scroll = Node.Require<ScrollView>();
+        var before = TierRows.SkillsBetween(0, Math.Max(0, Boat.CurrentLevel - 1)).Count();
+        if (before >= instantiatedItems.Count)
+        {
+            scroll.VerticalPosition = 0;
+            return;
+        }
+        var (list, view, row) = (content.WorldRect, scroll.Viewport.WorldRect, instantiatedItems[before].Node.WorldRect);
+        var travel = list.Height - view.Height;
+        scroll.VerticalPosition = travel <= 0 ? 1 : Math.Clamp(1 - (list.Max.Y - row.Max.Y) / travel, 0, 1);
     }
 }

@@ -33,6 +33,7 @@ public sealed class UISkillTreeDialog : UpgradedDlgTween
     {
         base.Open();
         UpdateUI();
+        Guide_SliceRoyalIntro.Instance?.OpenedCrownDialog();
     }
 
     public void DelayedOpen() => this.RunAfterDelay(OpenDelaySeconds, Open);

@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewick.Game;
 
 /// <summary>A row of the weekly task list.</summary>
-public sealed class ChallengQuestItem : ChallengesQuestItemBase
+[method: SetsRequiredMembers]
+public sealed class ChallengQuestItem(ChallengeTasksLayout.RowParts parts) : ChallengesQuestItemBase(parts)
 {
     public override void RegisterLanguage() => base.RegisterLanguage();
 

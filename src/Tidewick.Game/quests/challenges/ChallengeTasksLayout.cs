@@ -15,7 +15,13 @@ public static class ChallengeTasksLayout
         return panel;
     }
 
-    static ChallengQuestItem Row()
+    /// <summary>The parts of a row that its component fills.</summary>
+    public readonly record struct RowParts(Label Description, Label Level, Slider Bar, Label Count, Image Background, Image Icon, Label Amount);
+
+    static ChallengQuestItem Row() => Row(parts => new ChallengQuestItem(parts));
+
+    /// <summary>A row of any task list, with the component that the list's own kind of row is.</summary>
+    public static T Row<T>(Func<RowParts, T> make) where T : ChallengesQuestItemBase
     {
         var bar = Kit.Slider("Progress", 440);
         bar.Interactable = false;
@@ -30,15 +36,6 @@ public static class ChallengeTasksLayout
                 Kit.Label("Amount", TextStyle.Tag).Sized(140, 44).Pinned(Anchor.Bottom, 0, -6).As(out var amount)),
             Kit.Button("Claim", Tone.Confirm, 150, 110).Pinned(Anchor.Right, -95, 0).With(
                 Kit.Icon("icons/gift", 70)));
-        return row.Node.Add(new ChallengQuestItem
-        {
-            DescriptionText = description,
-            Quest_Lv = level,
-            progressScrollbar = bar,
-            progressText = count,
-            awardImaBG = background,
-            awardIma = icon,
-            awardCount = amount,
-        });
+        return row.Node.Add(make(new(description, level, bar, count, background, icon, amount)));
     }
 }

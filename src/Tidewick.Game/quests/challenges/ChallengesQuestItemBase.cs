@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Tidewick.Game;
@@ -15,6 +16,14 @@ public abstract class ChallengesQuestItemBase : Component
     public required Label awardCount { get; init; }
     public required Image awardImaBG { get; init; }
     public required Image awardIma { get; init; }
+
+    protected ChallengesQuestItemBase() { }
+
+    /// <summary>A row on the parts that its layout made.</summary>
+    [SetsRequiredMembers]
+    protected ChallengesQuestItemBase(ChallengeTasksLayout.RowParts parts) =>
+        (DescriptionText, Quest_Lv, progressScrollbar, progressText, awardImaBG, awardIma, awardCount) =
+        (parts.Description, parts.Level, parts.Bar, parts.Count, parts.Background, parts.Icon, parts.Amount);
 
     /// <summary>The list's save.</summary>
     public Action<UserChallengeProgressData>? questSave { get; set; }

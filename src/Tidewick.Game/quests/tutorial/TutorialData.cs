@@ -5,10 +5,14 @@ namespace Tidewick.Game;
 /// <param name="Slices">Every step, in the order a new player meets them; each id is also a preference key of its own.</param>
 /// <param name="PrestigeQuest">The quest whose turn to be current brings the lesson on collecting fishing experience.</param>
 /// <param name="BonusPrestigeGain">The pending fishing experience that the lesson tops the player up to.</param>
+/// <param name="Story">The depths and the chest of the later steps.</param>
 public sealed record TutorialData(
     int SlicesCompleted, IReadOnlyList<TutorialData.Slice> Slices, TutorialData.UpgradeLesson Upgrades, TutorialData.MoneyLesson Money,
-    string PrestigeQuest, int BonusPrestigeGain)
+    string PrestigeQuest, int BonusPrestigeGain, TutorialData.StoryLessons Story)
 {
+    /// <summary>Ids that the game names outside this file: the villain's first visit, and the word on bosses that the boss asks after.</summary>
+    static readonly (GuideStep Step, string Id)[] FixedIds = [(GuideStep.Bg, "bg"), (GuideStep.BossFishing, "bossfishing")];
+
     public const string File = "data/tutorial.json";
 
     public static TutorialData Current => Content.Shared(File, static () => Check(Content.Data<TutorialData>(File)));
@@ -27,6 +31,11 @@ public sealed record TutorialData(
     /// <param name="SecondCash">The cash of the second conversation; the third is at <paramref name="LastCash"/>.</param>
     public sealed record MoneyLesson(int ConversationId, int SecondCash, int LastCash);
 
+    /// <param name="ItemsDepth">The depth whose reaching shows the chest holder and opens <paramref name="FreeGiftChest"/>.</param>
+    /// <param name="VillainGiftDepth">The depth at which the villain comes back with his chest.</param>
+    /// <param name="FreeGiftChest">The name of the chest that is opened at <paramref name="ItemsDepth"/>.</param>
+    public sealed record StoryLessons(int ItemsDepth, int VillainGiftDepth, string FreeGiftChest);
+
     static TutorialData Check(TutorialData data)
     {
         if (data.Slices.CountBy(slice => slice.Id).FirstOrDefault(pair => pair.Value > 1) is { Key: { } twice })
@@ -42,6 +51,17 @@ public sealed record TutorialData(
         // These ids belong to the conversations that the game plays by themselves.
         if (data.Money.ConversationId is >= 0 and <= 8 or 20 or 101 or 102)
             throw new ContentException(File, "money.conversationId", $"{data.Money.ConversationId} is the id of another conversation");
+        foreach (var (step, id) in FixedIds)
+            if (data.Slices.FirstOrDefault(slice => slice.Step == step) is { } slice && slice.Id != id)
+                throw new ContentException(File, "slices", $"the {step} step must have the id \"{id}\"");
+        var order = data.Slices.Select(slice => slice.Step).ToList();
+        if (order.IndexOf(GuideStep.FreeGift) is >= 0 and var gift && order.IndexOf(GuideStep.ItemLimiter) > gift)
+            throw new ContentException(File, "slices", "the ItemLimiter step must come before the FreeGift step, which shares its depth");
+        if (data.Story.ItemsDepth < 1 || data.Story.VillainGiftDepth < 1)
+            throw new ContentException(File, "story", "the depths of the later steps must be reached by a voyage, so 1 or more");
+        // At one depth the free gift's chest would open while the villain speaks, and its lesson would give up.
+        if (data.Story.VillainGiftDepth == data.Story.ItemsDepth)
+            throw new ContentException(File, "story.villainGiftDepth", "the villain must come back at another depth than the free gift's");
         return data;
     }
 }

@@ -50,6 +50,18 @@ public static class TutorialLayout
         GuideStep.DeepWater => DeepWater(places, slice.Id),
         GuideStep.FishingExperience => FishingExperience(places, slice.Id),
         GuideStep.CollectFishingExperience => CollectFishingExperience(places, slice.Id),
+        GuideStep.Quests => StoryStepsLayout.Quests(places, slice.Id),
+        GuideStep.Bg => StoryStepsLayout.Villain(places, slice.Id),
+        GuideStep.Crew => StoryStepsLayout.Crew(places, slice.Id),
+        GuideStep.Wheel => StoryStepsLayout.Wheel(places, slice.Id),
+        GuideStep.BossFishing => StoryStepsLayout.BossFishing(places, slice.Id),
+        GuideStep.ItemLimiter => StoryStepsLayout.ItemLimiter(places, slice.Id),
+        GuideStep.FreeGift => StoryStepsLayout.FreeGift(places, slice.Id),
+        GuideStep.Chest => StoryStepsLayout.Chest(places, slice.Id),
+        GuideStep.UpgradeItem => StoryStepsLayout.UpgradeItem(places, slice.Id),
+        GuideStep.Weapon => StoryStepsLayout.Weapon(places, slice.Id),
+        GuideStep.BadGuyGift => StoryStepsLayout.VillainGift(places, slice.Id),
+        GuideStep.Crown => StoryStepsLayout.Crown(places, slice.Id),
         _ => throw new ContentException(TutorialData.File, "slices", $"the {slice.Step} step cannot be built yet"),
     };
 
@@ -180,7 +192,7 @@ public static class TutorialLayout
         ?? throw new InvalidOperationException("The prestige panel has no card");
 
     /// <summary>The step's node is named after its overlay, which it holds.</summary>
-    static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
+    internal static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
     {
         slice.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
         return slice;

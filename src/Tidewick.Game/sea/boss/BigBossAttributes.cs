@@ -37,11 +37,11 @@ public sealed class BigBossAttributes : VuzuvudBehaviour
         var damage = RollDamage(isCritical, catcher is BombCatcher);
         totalDmgRecieved += damage;
         atkCount++;
-        ShowDamage(damage, isCritical);
+        ShowDamage(Node.Position, damage, isCritical);
         hpBar.SetCurrent(totalDmgRecieved);
         Node.KillTweens(complete: true);
         if (IsCaught()) Succumb();
-        else Flinch();
+        else Flinch(this, spriteRenderers, startColor);
     }
 
     public override void OnOutOfScreen(NotifyOutOfScreen.OutOfScreenMethod outOfScreenMethod, NotifyOutOfScreen.ListenerMode listenerMode, Node gameObject)
@@ -71,13 +71,39 @@ public sealed class BigBossAttributes : VuzuvudBehaviour
 
     protected override void OnLateFrame() => hpBar.Node.Angle = 0;
 
-    static BigInteger RollDamage(bool isCritical, bool byFirework)
+    /// <summary>
+    /// One hit: 10 and the fishing experience, by the boss damage factor (twice over for a critical), by 0.9 to 1.1, by the firework's
+    /// whole factor, then the octopus's whole hundreds of percent when it is the octopus, and the general percent last.
+    /// </summary>
+    public static BigInteger RollDamage(bool isCritical, bool byFirework, bool onOctopus = false)
     {
         var factor = (isCritical ? Total<Skills.CriticalStrikeBossDamageMultiplier>() : 1) * Total<Skills.BossDamageModifier>();
         var damage = (BASE_DMG + (BigInteger)SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong).MultiplyFloat(factor);
         damage = damage.MultiplyFloat(Dice.Range(0.9f, 1.1f));
         if (byFirework) damage *= new BigInteger(Total<Skills.FireworkBossDamageMultiplier>());
+        if (onOctopus) damage += damage * ((int)Total<Skills.OctopusDamageModifier_100>() / 100);
         return damage + damage.MultiplyFloat(Total<Skills.OctopusAndBossDamageModifier_25>() / 100);
+    }
+
+    /// <summary>A boss that lives through a hit: the jump sound, a white flash back to its colour, a shudder and a buzz.</summary>
+    public static void Flinch(Component boss, IReadOnlyList<Sprite> sprites, Color startColor)
+    {
+        AudioManager.Instance.FishJump();
+        foreach (var sprite in sprites) sprite.TweenColor(Color.White, FlashSeconds).OnComplete(() => sprite.Color = startColor);
+        boss.PunchScale(new Vector3(0.1f, 0.1f, 0), FlashSeconds);
+        DidudeVibration.BossFishSwipeHaptic();
+    }
+
+    /// <summary>The hit's damage rises from the boss and fades, red and larger for a critical.</summary>
+    public static void ShowDamage(Vector3 at, BigInteger damage, bool isCritical)
+    {
+        var pool = TxtObjPool_.Instance.WorldTextPool;
+        var text = pool.GetObject();
+        (text.Color, text.FontSize) = (isCritical ? CriticalColor : Color.White, (isCritical ? CriticalTextSize : TextSize) * TxtObjPool_.WorldFontUnit);
+        (text.Text, text.Align, text.Node.Position) = (damage.ToString(), Anchor.Centre, at with { Z = 0 });
+        text.Node.SetActive(true);
+        text.TweenMoveY(text.Node.Position.Y + 1, 0.5f);
+        text.TweenColor(Color.White.WithAlpha(0), 0.7f).OnComplete(() => pool.ReturnObject(text.Inactive()));
     }
 
     static void Succumb()
@@ -85,24 +111,5 @@ public sealed class BigBossAttributes : VuzuvudBehaviour
         BigBossSpawner.EndBossTime();
         DidudeVibration.BossFishCaughtHaptic();
         BigBossSpawner.Instance.onBossKill?.Invoke();
-    }
-
-    void Flinch()
-    {
-        AudioManager.Instance.FishJump();
-        foreach (var sprite in spriteRenderers) sprite.TweenColor(Color.White, FlashSeconds).OnComplete(() => sprite.Color = startColor);
-        this.PunchScale(new Vector3(0.1f, 0.1f, 0), FlashSeconds);
-        DidudeVibration.BossFishSwipeHaptic();
-    }
-
-    void ShowDamage(BigInteger damage, bool isCritical)
-    {
-        var pool = TxtObjPool_.Instance.WorldTextPool;
-        var text = pool.GetObject();
-        (text.Color, text.FontSize) = (isCritical ? CriticalColor : Color.White, (isCritical ? CriticalTextSize : TextSize) * TxtObjPool_.WorldFontUnit);
-        (text.Text, text.Align, text.Node.Position) = (damage.ToString(), Anchor.Centre, Node.Position with { Z = 0 });
-        text.Node.SetActive(true);
-        text.TweenMoveY(text.Node.Position.Y + 1, 0.5f);
-        text.TweenColor(Color.White.WithAlpha(0), 0.7f).OnComplete(() => pool.ReturnObject(text.Inactive()));
     }
 }

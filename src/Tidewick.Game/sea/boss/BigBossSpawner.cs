@@ -31,6 +31,9 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
     /// <summary>The share of the next depth's price at which the boss comes.</summary>
     public float requiredPercentUntilSpawn { get; init; } = 1;
 
+    /// <summary>Where the tutorial's boss comes in; the spawner's own place when there is none.</summary>
+    public Node? guideEntrance { get; init; }
+
     /// <summary>From this quest on, a boss keeps coming to the harbour until one is caught.</summary>
     public Quest? TargetQuest { get; set; }
 
@@ -160,7 +163,8 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
     {
         var boss = VuzuvudPoolManager.Instance.GetFish(FishType.DW3GuideFishBoss);
         onBossSpawned?.Invoke();
-        OnFishSpawned(boss);
+        ((BigBossAttributes)boss).Reset();
+        Release(boss, (guideEntrance ?? Node).Position);
 
         // In a second fight it would otherwise start to circle before it is in view.
         boss.GetSwimBehaviourMono().RestartTimer();

@@ -9,6 +9,12 @@ public static class BossLayout
     /// <summary>A boss passes this far to the left of the boat, where the hull does not hide it.</summary>
     const float Lane = 1.55f;
 
+    /// <summary>
+    /// The tutorial's boss comes down further out and turns on a tighter circle, which keeps its whole body between the
+    /// screen's left edge and the island's picture at the right, even when the boss zoom has widened the view.
+    /// </summary>
+    const float GuideLane = 2.2f, GuideTurnRadius = 1.25f;
+
     public static void Place(Stage stage)
     {
         // The anchor faces down the screen, so its right is the player's left.
@@ -17,14 +23,24 @@ public static class BossLayout
             spawnFishType = BasisGameFishSpawner.SpawnFishType.Boss,
             swimBehaviours = [new SwimStraight(), new SwimCurvy { swimCurve = Curve.Smooth((0, 0), (0.25f, 2), (0.75f, -2), (1, 0)) }],
             TargetQuest = QuestCatalogue.Get("FirstBoss"),
+            guideEntrance = new Node("GuideEntrance").At(GuideLane, 0),
         }.On("BossSpawner").At(Lane, 0);
         var rain = Rain();
         stage.World.With(
-            new ScreenEdgeAnchor { Edge = Anchor.Top, Beyond = HalfLength }.On("BossEntrance").With(spawner),
+            new ScreenEdgeAnchor { Edge = Anchor.Top, Beyond = HalfLength }.On("BossEntrance").With(spawner, spawner.guideEntrance),
             new BossWeather { Rain = rain }.On("BossWeather").With(rain));
     }
 
     public static BigBossAttributes Boss(BossData kind)
+    {
+        var boss = Dress(new BigBossAttributes { hp = kind.Hp }, kind, out var shape);
+        boss.spriteRenderers = [shape];
+        if (kind.Type == FishType.DW3GuideFishBoss) SwimInCircles(boss.Node.Require<SwimmingBehaviourHost>());
+        return boss;
+    }
+
+    /// <summary>Gives a boss its looks, its leap into the bucket and its bar of hit points with its name over it.</summary>
+    public static T Dress<T>(T boss, CreatureData kind, out SwimmingShape shape) where T : VuzuvudBehaviour
     {
         var leap = new BigBossCaughtVisualBehaviour
         {
@@ -33,13 +49,11 @@ public static class BossLayout
             particleSplash = Template.Of(Splash),
             BossParticleSplash2 = Template.Of(Treasure),
         };
-        var boss = CreatureLayout.Dress(new BigBossAttributes { hp = kind.Hp }, kind, leap, OutOfScreenMargin);
-        var shape = boss.underSurfaceFish.Require<SwimmingShape>();
+        CreatureLayout.Dress(boss, kind, leap, OutOfScreenMargin);
+        shape = boss.underSurfaceFish.Require<SwimmingShape>();
         (shape.Color, shape.SortingOrder) = (kind.Tint ?? Palette.Ink.Towards(Color.Black, 0.6f).WithAlpha(0.88f), 1);
-        boss.spriteRenderers = [shape];
         shape.With(BowWaves());
         Glorify(leap.Node);
-        if (kind.Type == FishType.DW3GuideFishBoss) SwimInCircles(boss.Node.Require<SwimmingBehaviourHost>());
         return boss.With(HpBar(kind.Name));
     }
 
@@ -49,7 +63,7 @@ public static class BossLayout
         const float DegreesPerUnitAtOne = 10;
         host.GuidFish = true;
         host.AddSwimBehaviour(new SwimGuideBossStraight());
-        var bend = float.RadiansToDegrees(1 / Lane) / DegreesPerUnitAtOne;
+        var bend = float.RadiansToDegrees(1 / GuideTurnRadius) / DegreesPerUnitAtOne;
         host.AddSwimBehaviours(new GuidBossSwim { swimCurve = Curve.Linear((0, bend)) }, delay: float.MaxValue, duration: 0);
     }
 

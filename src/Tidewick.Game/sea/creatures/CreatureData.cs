@@ -7,6 +7,7 @@ namespace Tidewick.Game;
 /// is named here by a <c>JsonDerivedType</c> attribute, and overrides <see cref="Build"/>.
 /// </summary>
 [JsonDerivedType(typeof(BossData), "boss")]
+[JsonDerivedType(typeof(OctopusData), "octopus")]
 public record CreatureData
 {
     public const string Folder = "data/creatures";

@@ -29,7 +29,7 @@ public static class GiftPacksLayout
         return card;
     }
 
-    static Node Content(ShopData.Part part) => Kit.Group(part.Kind.ToString(),
+    public static Node Content(ShopData.Part part) => Kit.Group(part.Kind.ToString(),
         Kit.Icon(Art(part.Kind), 72).At(0, 16),
         Kit.Label("Amount", TextStyle.Tag, $"x{part.Amount.ToString(CultureInfo.InvariantCulture)}").Sized(100, 44).At(0, -44)).Sized(100, 120);
 

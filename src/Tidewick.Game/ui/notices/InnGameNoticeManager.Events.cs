@@ -45,7 +45,7 @@ public sealed partial class InnGameNoticeManager
         if (index == WeeklyChallenge && timePeriodEvents.Count > 0 && !IsShown(timePeriodEvents[WeeklyChallenge]))
             ShowEvent(timePeriodEvents[WeeklyChallenge], showInfoTab: false);
         if (index != OctopusHunt) return;
-        OctopusManager.Instance.ResetData(timeStamp);
+        OctopusManager.instance.ResetData(timeStamp);
         // Opened again after a race, the hunt may already have its notice back.
         CreatOne(new INoticeV2OctopusHunt());
     }

@@ -1,0 +1,50 @@
+namespace Tidewick.Game;
+
+/// <summary>A word about bosses a little after the first one has turned up; it shows nothing of its own.</summary>
+public sealed class Guide_SliceBossFishing : Guide_SliceBase
+{
+    const float TalkAfterSeconds = 12;
+    const int BossConversation = 3;
+
+    public override void Setup()
+    {
+        if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted += Instance_OnConversationCompleted;
+        BigBossSpawner.Instance.onBossSpawned += Instance_BossSpawned;
+    }
+
+    public override void Exited()
+    {
+        base.Exited();
+        StopListening();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopListening();
+    }
+
+    // Each spawn has its own wait, so a second boss within the first one's talk ends the step unheard.
+    void Instance_BossSpawned() => this.After(TalkAfterSeconds, () =>
+    {
+        Manager.SetTutorialRaycast(true);
+        if (CConversationHandler.Instance is not { isInConversation: false } talk)
+        {
+            Log.Warning("From TutorialSliceBossFishing: Conversation is already active from other script");
+            Exit(false);
+            return;
+        }
+        talk.TutorialBossFishing();
+    });
+
+    void Instance_OnConversationCompleted(int conversationID)
+    {
+        if (conversationID == BossConversation) Exit(false);
+    }
+
+    void StopListening()
+    {
+        if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted -= Instance_OnConversationCompleted;
+        if (Run.Find<BigBossSpawner>() is { } spawner) spawner.onBossSpawned -= Instance_BossSpawned;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Tidewick.Workbench;
+
+// Answering the tutorial's later steps as a player would, and checking that the whole game is still within reach.
+public sealed partial class GameDriver
+{
+    /// <summary>The buttons of the tutorial's hints that move on, by the name of their overlay.</summary>
+    static readonly string[] HintButtons =
+        ["QuestsGuide/Next", "WheelGuide/Next", "DeepWaterLesson/Next", "FishingExperienceLesson/Next", "CollectExperienceLesson/Press"];
+
+    /// <summary>
+    /// Does whatever the screen asks for next, once: a conversation is clicked through, a chest's opening, a reveal, a
+    /// hint's button, the crown's hint, a guided fight, the offline catch, or the help. Says whether there was anything.
+    /// </summary>
+    public bool AnswerWhatIsAsked()
+    {
+        Run.Enter();
+        if (IsInConversation) ListenToConversation();
+        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
+        else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
+        else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
+        else if (Active<Unlock_CrewEffect>().Count > 0) SkipReveals();
+        else if (HintButtons.FirstOrDefault(CanTap) is { } next) Tap(next);
+        else if (Sees("CrownGuide/InfoBox")) Tap(new Vector2(View.Width / 2, 200));
+        else if (Boss is { FishInfo.FishType: VuzuvudBehaviour.FishType.DW3GuideFishBoss }) FightBoss();
+        else if (Sees("UIEquipmentDialog") && Scene.Root.GetInChildren<UIEquipmentDialog>(includeInactive: true) is { inGuide: true })
+            Tap(CanTap("UIEquipmentDialog/Upgrade") ? "UIEquipmentDialog/Upgrade" : "UIEquipmentDialog/Equip");
+        else if (Sees("UpgradeDialogHolder") && ItemManager.Instance.GetItemEquipmentInBag?.Invoke() is { } guided && !Sees("UIEquipmentDialog")) TapItem(guided);
+        else if (HelpTitle is not null) Tap("HelpPanel/Close");
+        else return false;
+        Wait(0.5);
+        return true;
+    }
+
+    /// <summary>Answers the screen until it asks for nothing more, closes what dialogs are left open and goes back to the sea.</summary>
+    public void AnswerUntilCalm(int mostAnswers = 40)
+    {
+        for (var answers = 0; AnswerWhatIsAsked(); answers++)
+            if (answers > mostAnswers) throw new DriveException($"The screen still asks for something after {mostAnswers} answers");
+        for (var closes = 0; PopupsInteractionHandler.Instance.CurrentTopDialog is { } top && closes < 10; closes++)
+        {
+            if (top.Node.Find("Frame/Close") is { } close && CanTap(close.Path)) Tap(close);
+            else if (CanTap("DialogCanvas/Shade")) Tap("DialogCanvas/Shade");
+            else break;
+            Wait(0.6);
+        }
+        if (CanTap("Panels/Map/Shade")) Tap("Panels/Map/Shade");
+        else if (CanTap("Map/Back")) Tap("Map/Back");
+        else if (CanTap("Panels/Shop/Back")) Tap("Panels/Shop/Back");
+        else return;
+        Wait(1);
+        AnswerUntilCalm(mostAnswers);
+    }
+
+    /// <summary>Opens the map, the shop, each page of the upgrades, the settings and, once it shows, the crown, and goes back each time.</summary>
+    public void OpenEveryScreen()
+    {
+        // Each can bring a step of the tutorial, which is answered, and leaves the screen on the sea again.
+        Tap("MapButton");
+        Wait(1);
+        AnswerUntilCalm();
+        OpenShop();
+        AnswerUntilCalm();
+        foreach (var page in (string[])["BoatTab", "CrewTab", "ItemsTab"])
+        {
+            OpenUpgrades(page);
+            Wait(0.6);
+            AnswerUntilCalm();
+        }
+        Tap("Settings/Button");
+        Wait(0.6);
+        AnswerUntilCalm();
+        if (!Sees("CrownButton/Body")) return;
+        OpenCrown();
+        AnswerUntilCalm();
+    }
+
+    /// <summary>Clicks so many points of the view at random, a little apart, as an impatient player does.</summary>
+    public void ClickAnywhere(int clicks, int seed)
+    {
+        var dice = new Random(seed);
+        for (var click = 0; click < clicks; click++)
+        {
+            Tap(new Vector2(dice.NextSingle() * View.Width, dice.NextSingle() * View.Height));
+            Wait(0.1 + dice.NextDouble() * 0.4);
+        }
+    }
+}
