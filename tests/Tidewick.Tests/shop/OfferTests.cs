@@ -15,15 +15,16 @@ public sealed class OfferTests
         return [.. ZibspecialOfferManager.Instance.activeSpecialOffers.Select(offer => offer.ItemId)];
     }
 
-    // After a relaunch the earnings while away come first.
+    // After a relaunch the earnings while away come first, and after a day away the week's event shows itself.
     static void OpenShop(GameDriver game)
     {
         game.DismissCrewOffer();
-        if (game.Sees("UIOfflineFishDlg/Collect"))
-        {
-            game.Tap("UIOfflineFishDlg/Collect");
-            game.Wait(1);
-        }
+        foreach (var first in (ReadOnlySpan<string>)["UIOfflineFishDlg/Collect", "INoticeV2EventChallengesDialog/Holder/Sheet/Frame/Close"])
+            if (game.Sees(first))
+            {
+                game.Tap(first);
+                game.Wait(1);
+            }
         game.Tap("ShopButton");
         game.Wait(1);
     }

@@ -70,8 +70,9 @@ public static class Saves
         chain.questSkill.SetCurrentLevel(chain.quests.IndexOf(current), LLevelV2Change.Initialization);
         current.Activate(isStartup: false);
 
-        // The hunt's task list was set up when the hunt opened, long ago, so it finds its progress stored.
-        PreciousManager._instance._datas[ChallengesQuestManager.StoreName] = """{"userChallengeProgress":{"keys":[],"values":[]}}""";
+        // The task lists of the hunt and of the octopus were set up when they first opened, long ago, so they find their progress stored.
+        foreach (var list in (ReadOnlySpan<string>)[ChallengesQuestManager.StoreName, OctopusQuestManager.StoreName])
+            PreciousManager._instance._datas[list] = """{"userChallengeProgress":{"keys":[],"values":[]}}""";
 
         static void Raise(Skill skill, int level)
         {
