@@ -115,9 +115,15 @@ public sealed class StoryJourneyTests
         Sail(game);
         PlayUntil(game, () => game.HasLearnt(GuideStep.BadGuyGift));
 
-        // 19: the first look at the crown. Its button shows with the first crown experience, which only adverts and
-        // purchases bring; it is handed over as they would.
-        game.Give(RES_Type.CrownExp, 1);
+        // 19: the first look at the crown. Its button shows with the first crown experience, which adverts and purchases
+        // bring: the wheel's spins, once the free ones are gone, are videos that pay it.
+        while (game.Balance(RES_Type.CrownExp) == 0)
+        {
+            game.SpinWheel();
+            game.AnswerUntilCalm();
+        }
+        if (game.Sees("Panels/Shop/Back")) game.LeaveShop();
+        game.AnswerUntilCalm();
         game.OpenCrown();
         PlayUntil(game, () => game.HasLearnt(GuideStep.Crown));
         game.AnswerUntilCalm();
@@ -132,7 +138,9 @@ public sealed class StoryJourneyTests
         PlayUntil(game, () => game.HasLearnt(GuideStep.CollectFishingExperience));
 
         Assert.All(TutorialData.Current.Slices, slice => Assert.True(game.HasLearnt(slice.Step), $"{slice.Step} is still ahead"));
-        Assert.Superset(new HashSet<int> { 101, 0, 102, 1, 3, 5, 20, 6, 8, 4 }, heard.ToHashSet());
+        Assert.Superset(new HashSet<int> { 101, 0, 102, 1, 3, 5, 20, 6, 4 }, heard.ToHashSet());
+        // The crown speaks of the free level it gives, or, where the wheel's video already paid for a level, of that one.
+        Assert.True(heard.Contains(8) || heard.Contains(7), "the crown said nothing");
         CanPlayOn(game);
     }
 
