@@ -46,6 +46,23 @@ public class AccountTests
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains(Token));
     }
 
+    [Fact]
+    public void The_papers_open_from_the_settings_and_show_the_account_id()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Tap("Settings/Button");
+        game.Wait(0.5);
+        game.Tap("Showcase/Papers");
+        game.Wait(0.5);
+
+        Assert.Equal("0", game.TextOf("UserSettingsPopup/Id/Text"));
+        Assert.False(game.CanTap("UserSettingsPopup/Claim"));
+        game.Tap("UserSettingsPopup/Frame/Close");
+        game.Wait(0.5);
+        Assert.False(game.Sees("UserSettingsPopup/Id"));
+        Assert.True(game.Sees("UISettingDlg/PlayerName"));
+    }
+
     [Theory]
     [InlineData("null", false)]
     [InlineData("{\"LocalId\":", false)]

@@ -133,6 +133,29 @@ public class TournamentScheduleTests
         Assert.NotSame(player, FTournamentBV2DB.FirstPlayer);
     }
 
+    [Theory]
+    [InlineData("rival_01", false, "Bosun Marlowe")]
+    [InlineData("rival_nobody", false, LANG_Manager.MissingPrefix + "rival_nobody")]
+    [InlineData("Set_player_name", true, "Skipper")]
+    [InlineData("rival_01", true, "rival_01")]
+    public void A_row_names_a_rival_by_its_text_and_the_player_as_typed(string username, bool isPlayer, string shown)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var row = new UIHighscoreListItem
+        {
+            labelPlacement = Kit.Label("Place", TextStyle.Number),
+            labelName = Kit.Label("Name", TextStyle.Name),
+            labelScore = Kit.Label("Score", TextStyle.Name),
+            imagePlacementBG = Kit.Disc("Disc", Tone.Navigate, 80),
+            imageRowBG = Kit.Row("Row", 600, 90),
+        };
+
+        row.UpdateRow(new FTournamentBV2.User("7", username, 1234) { Placement = 15, IsLocalUser = isPlayer });
+
+        Assert.Equal((shown, "16", "$1234"), (row.labelName.Text, row.labelPlacement.Text, row.labelScore.Text));
+        Assert.Equal(isPlayer ? row.colorWhenUser : row.colorOfRow, row.imageRowBG.Color);
+    }
+
     sealed class Unreachable : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>

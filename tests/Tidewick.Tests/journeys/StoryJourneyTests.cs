@@ -78,7 +78,7 @@ public sealed class StoryJourneyTests
         game.FightBoss();
         PlayUntil(game, () => game.HasLearnt(GuideStep.BossFishing));
 
-        // 13 to 15 at the second depth; the cash of the voyages is handed over, as a long while of fishing would bring it.
+        // 13 to 15 at the second depth, fished and upgraded for.
         Sail(game);
         Sail(game);
         PlayUntil(game, () => game.HasLearnt(GuideStep.Chest));
@@ -95,7 +95,7 @@ public sealed class StoryJourneyTests
         game.AnswerUntilCalm();
 
         // 17: a boss gets away, and the harpoon and a guided fight come.
-        game.Give(RES_Type.Cash, Depth.CostForNextLevelUp);
+        Earn(game, () => game.Boss is not null);
         game.FightBoss();
         game.ListenToConversation();
         game.AnswerWhatIsAsked();
@@ -115,7 +115,8 @@ public sealed class StoryJourneyTests
         Sail(game);
         PlayUntil(game, () => game.HasLearnt(GuideStep.BadGuyGift));
 
-        // 19: the first look at the crown.
+        // 19: the first look at the crown. Its button shows with the first crown experience, which only adverts and
+        // purchases bring; it is handed over as they would.
         game.Give(RES_Type.CrownExp, 1);
         game.OpenCrown();
         PlayUntil(game, () => game.HasLearnt(GuideStep.Crown));
@@ -224,11 +225,14 @@ public sealed class StoryJourneyTests
         }
     }
 
-    // The next depth's cash, a fight with its boss if one comes, and the voyage from the map.
+    // The next depth's cash, fished for or, where a test only needs to be there, handed over; a fight with its boss if one
+    // comes; and the voyage from the map.
     static void Sail(GameDriver game, bool fight = true)
     {
         game.AnswerUntilCalm();
-        game.Give(RES_Type.Cash, Depth.CostForNextLevelUp);
+        if (fight) Earn(game, () => game.Cash >= Depth.CostForNextLevelUp);
+        else game.Give(RES_Type.Cash, Depth.CostForNextLevelUp);
+        game.AnswerUntilCalm();
         game.Wait(1);
         if (fight && CAM_Movement.bossTime)
         {
@@ -242,6 +246,45 @@ public sealed class StoryJourneyTests
         game.Wait(0.6);
         if (game.CanTap("Map/Back")) game.Tap("Map/Back");
         game.Wait(1);
+    }
+
+    /// <summary>
+    /// Fishes as a player does between the lessons: drags across the sea, answers whatever is asked, and now and then buys
+    /// the boat's upgrades that cost little beside the sum being saved for.
+    /// </summary>
+    static void Earn(GameDriver game, Func<bool> done, int mostStints = 6000, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        const int StintsBetweenPurchases = 10;
+        for (var stint = 0; !done(); stint++)
+        {
+            if (stint > mostStints) throw new DriveException($"Fished in vain for {what}; there is {game.Cash} of {Depth.CostForNextLevelUp}");
+            if (game.AnswerWhatIsAsked()) continue;
+            if (stint % StintsBetweenPurchases == StintsBetweenPurchases - 1) BuySmallUpgrades(game, Depth.CostForNextLevelUp / 10);
+            game.Trawl(3);
+        }
+    }
+
+    // The cheapest boat upgrade within the budget, again and again, from the upgrade popup.
+    static void BuySmallUpgrades(GameDriver game, BigInteger budget)
+    {
+        game.AnswerUntilCalm();
+        game.OpenUpgrades("BoatTab");
+        for (var bought = 0; bought < 20; bought++)
+        {
+            var cheapest = game.FindAll("SkillRow").Select(row => row.Require<UISkillTier_Item>())
+                .Where(row => row.Skill is { } skill && skill.CostForNextLevelUp <= BigInteger.Min(budget, game.Cash) && row.Node.Find("Buy") is { ActiveInHierarchy: true })
+                .MinBy(row => row.Skill!.CostForNextLevelUp);
+            if (cheapest is null) break;
+            game.Tap(cheapest.Node.Find("Buy")!);
+        }
+        if (SkillManager.Instance.TierSkill.CostForNextLevelUp <= BigInteger.Min(budget * 4, game.Cash) && game.CanTap("NextBoat/Buy"))
+        {
+            game.Tap("NextBoat/Buy");
+            game.Wait(1);
+            game.SkipReveals();
+        }
+        game.Tap("UpgradeDialogHolder/Close");
+        game.Wait(0.5);
     }
 
     static void CanPlayOn(GameDriver game)

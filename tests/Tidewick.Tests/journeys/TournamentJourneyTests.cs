@@ -233,6 +233,8 @@ public sealed class TournamentJourneyTests
         var rare = VuzuvudPoolManager.Instance.GetFish(FishType.Special1);
         VuzuvudBook.Instance.TryAddToBook(rare);
         Assert.True(VuzuvudBook.Instance.HasCaught(rare));
+        var chests = CChestBoxManager.Instance.ReceivedChests.Count;
+        CChestBoxManager.Instance.RecieveChest();
 
         game.Tap(GameDriver.TournamentAction);
         Assert.True(Race.IsInsideTournament);
@@ -240,6 +242,53 @@ public sealed class TournamentJourneyTests
 
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
+        Assert.Equal(chests + 1, CChestBoxManager.Instance.ReceivedChests.Count);
+    }
+
+    [Fact]
+    public void After_a_race_each_notice_of_a_run_comes_back_once()
+    {
+        using var game = Ready();
+        CChestBoxManager.Instance.RecieveChest();
+        game.Wait(1);
+        var before = ActiveNotices().Order().ToList();
+        Assert.Contains("DailyGift", before);
+        Assert.Contains("ItemChest", before);
+
+        game.JoinRace();
+        game.Trawl(10);
+        game.LeaveRace();
+        game.Wait(2);
+        Assert.Equal(before, ActiveNotices().Order());
+    }
+
+    [Fact]
+    public void Before_its_quest_is_claimed_the_button_pays_the_place_of_the_phase_from_where_it_stands_and_moves_the_schedule_on()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.SkipToQuest("UnlockTournament");
+        game.CompleteQuest();
+        // A best score of the phase that no rival reaches.
+        Race.SetPlayerScore(Stored.Text(BigInteger.Pow(10, 30)));
+        game.Relaunch();
+        game.WaitFor(GameDriver.TournamentNotice, 5);
+        Assert.Equal(FTournamentBV2Status.Ended, Race.CurrentTournament!.Status);
+
+        game.OpenTournament();
+        Assert.Equal("Claim prize", game.TextOf(GameDriver.TournamentAction + "/Caption"));
+        var finished = new List<(string, int)>();
+        Race.OnFinishedTournament += (id, placement, _) => finished.Add((id, placement));
+        var (gems, button) = (game.Gems, game.Find(GameDriver.TournamentAction).WorldRect);
+        Assert.False(Race.GetIsEndGame());
+
+        game.Tap(GameDriver.TournamentAction);
+        var flight = Scene.Root.GetInChildren<gems_VisualSpawner>()!;
+        Assert.True(Vector2.Distance(flight.Node.Position.XY(), button.Centre) < button.Height / 4, $"The gems fly from {flight.Node.Position}, not from the button at {button}");
+        game.Wait(1.5);
+        Assert.Equal(500, game.Gems - gems);
+        Assert.Equal([(Race.CurrentTournament!.Id!, 0)], finished);
+        Assert.True(Race.GetIsEndGame());
+        Assert.True(game.Sees(GameDriver.TournamentNotice));
     }
 
     [Theory]

@@ -221,6 +221,35 @@ public sealed class StoryStepTests
     }
 
     [Fact]
+    public void As_the_word_about_bosses_says_each_fresh_click_or_pass_across_a_boss_is_a_hit_and_a_finger_left_on_it_is_one()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        BigBossSpawner.Instance.Spawn();
+        game.WaitUntil(() => game.Boss is { IsSwimming: true } boss && Camera.Main.Bounds.Contains(boss.Node.Position.XY()), "the boss in view", 30);
+        var boss = (BigBossAttributes)game.Boss!;
+
+        game.Press(GameDriver.PointOf(boss.Node));
+        for (var step = 0; step < 10; step++) game.Move(GameDriver.PointOf(boss.Node), 0.1);
+        game.Release();
+        Assert.Equal(1, boss.Hits);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(GameDriver.PointOf(boss.Node));
+            game.Wait(0.2);
+        }
+        Assert.Equal(4, boss.Hits);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var at = GameDriver.PointOf(boss.Node);
+            game.Drag(at - new Vector2(250, 0), at + new Vector2(250, 0), 0.2);
+            game.Wait(0.2);
+        }
+        Assert.Equal(6, boss.Hits);
+    }
+
+    [Fact]
     public void A_second_boss_within_the_first_one_s_word_ends_the_boss_step_unheard_and_the_word_still_ends_well()
     {
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.BossFishing));

@@ -72,6 +72,15 @@ public class TutorialJourneyTests
         var slices = game.Find("TutorialCanvas/Slices");
         // The next step, the quest pointer, may already show; nothing hidden may take a click.
         Assert.DoesNotContain(game.ReachableControls(), control => control.Node.IsUnder(slices) && !GameDriver.IsVisible(control.Node));
+
+        // Each step reports its player's progress once, in the order played; the second money conversation's report comes
+        // again at the end of the third, whose conversation shares its id.
+        Assert.Equal(
+        [
+            "MapFirstUnlock_1", "Progress1_firstPlay", "Progress2_firstBombGuide", "Progress3_secBombGuide", "Tutorials_fristslide",
+            "Progress4_screenGuide", "Progress5_upgradeGuide", "Tutorials_fristupgrade", "Tutorials_frist300coin", "Tutorials_frist300coin",
+            "Tutorials_frist600coin",
+        ], game.AnalyticsEvents().Where(name => name.StartsWith("Progress") || name.StartsWith("Tutorials_frist") || name.StartsWith("MapFirstUnlock")));
     }
 
     [Theory]
@@ -87,25 +96,34 @@ public class TutorialJourneyTests
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void A_player_who_clicks_about_inside_a_step_ends_up_catching_and_earning_with_the_whole_interface(int step)
+    public void A_player_who_clicks_about_inside_a_step_and_relaunches_ends_up_catching_and_earning_and_opens_every_screen(int step)
     {
         using var game = GameDriver.Start(Saves.New);
         PlayInto(game, step);
 
-        game.ClickAnywhere(12, seed: step);
+        game.ClickAnywhere(25, seed: step);
+        game.Relaunch(after: TimeSpan.FromMinutes(1));
+        game.ClickAnywhere(25, seed: step + 10);
         EndsUpPlaying(game);
+        // The catches since may have brought up a boss, whose lesson comes a little later; the player hears it first.
+        game.Wait(15);
+        game.AnswerUntilCalm();
+        game.OpenEveryScreen();
     }
 
     static void EndsUpPlaying(GameDriver game)
     {
         for (var attempt = 0; attempt < 20 && !game.Sees("HudGroup/QuestSlot"); attempt++) PlayOn(game);
 
-        Assert.True(game.Sees("HudGroup/QuestSlot"));
+        Assert.True(game.Sees("HudGroup/QuestSlot"), "the whole interface never came");
         Assert.True(game.Sees("CashGroup/Cash"));
+        game.AnswerUntilCalm();
         var cash = game.Cash;
         game.Trawl(3);
-        Assert.True(game.Cash > cash);
+        Assert.True(game.Cash > cash, "drags catch nothing that pays");
         Assert.True(SlideCatch.Instance.setSlideAble);
+        // A relaunch is no first play.
+        Assert.Single(game.AnalyticsEvents(), "Progress1_firstPlay");
     }
 
     // Into the step, just past its trigger.
@@ -148,9 +166,12 @@ public class TutorialJourneyTests
     // Whatever the screen asks for next, as a player would see it.
     static void PlayOn(GameDriver game)
     {
+        game.AnswerUntilCalm();
         if (game.IsInConversation) game.ListenToConversation();
         else if (game.Sees("UIOfflineFishDlg/Collect")) game.Tap("UIOfflineFishDlg/Collect");
         else if (game.CanTap("FireworkButton/Face") && game.Sees("FireworkLesson/InfoBox")) game.FireVolley();
+        // Cash from away may bring the upgrade lesson over the firework lesson, whose shade then covers the button: Later.
+        else if (game.Sees("UpgradeLesson/InfoBox") && !game.CanTap("Upgrades")) game.Tap("UpgradeLesson/Next");
         else if (game.Sees("UpgradeLesson/InfoBox"))
         {
             game.Tap("Upgrades");

@@ -204,6 +204,46 @@ public class MapLessonTests
     }
 
     [Theory]
+    [InlineData(GuideStep.DeepWater)]
+    [InlineData(GuideStep.FishingExperience)]
+    [InlineData(GuideStep.CollectFishingExperience)]
+    public void Clicks_anywhere_inside_a_map_lesson_and_a_relaunch_never_strand_the_player(GuideStep step)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.DeepWater, GuideStep.FishingExperience, GuideStep.CollectFishingExperience));
+        if (step == GuideStep.CollectFishingExperience)
+        {
+            game.SkipToQuest("Catches800");
+            game.CompleteQuest();
+            game.ClaimQuest();
+            game.CompleteQuest();
+            game.ClaimQuest();
+            Assert.True(game.IsInConversation);
+        }
+        else
+        {
+            game.Tap("MapButton");
+            game.WaitFor("DeepWaterLesson/InfoBox");
+            if (step == GuideStep.FishingExperience)
+            {
+                game.Wait(0.6);
+                game.Tap("DeepWaterLesson/Next");
+                game.WaitFor("FishingExperienceLesson/InfoBox");
+            }
+        }
+
+        game.ClickAnywhere(25, seed: (int)step);
+        game.Relaunch(after: TimeSpan.FromMinutes(1));
+        game.ClickAnywhere(25, seed: (int)step + 10);
+        game.AnswerUntilCalm();
+
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main));
+        var cash = game.Cash;
+        game.Trawl(3);
+        Assert.True(game.Cash > cash, "drags catch nothing that pays");
+        game.OpenEveryScreen();
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(250)]
     public void The_claim_before_the_first_new_voyage_tops_the_experience_up_and_points_at_it_on_the_map(int earned)

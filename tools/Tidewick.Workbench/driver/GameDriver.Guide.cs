@@ -14,7 +14,10 @@ public sealed partial class GameDriver
     public bool AnswerWhatIsAsked()
     {
         Run.Enter();
-        if (IsInConversation) ListenToConversation();
+        // A video or a payment that a stray click began lies over everything else.
+        if (Sees("VideoCard")) WatchVideo();
+        else if (Sees("BillingSheet")) CancelPurchase();
+        else if (IsInConversation) ListenToConversation();
         else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
         else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");

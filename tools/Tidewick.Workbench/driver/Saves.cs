@@ -21,6 +21,14 @@ public static class Saves
     /// <summary>The last boat, one voyage from the last depth, with no cash.</summary>
     public static Save LateGame { get; } = AfterTutorial.Then(_ => Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000));
 
+    /// <summary>As <see cref="AfterTutorial"/>, with the tournament's quest claimed and three crew members hired.</summary>
+    public static Save Regatta { get; } = AfterTutorial.Then(game =>
+    {
+        game.UnlockTournament();
+        game.GiveCrew(3);
+        game.Wait(2);
+    });
+
     /// <summary>A new game in which every step of the tutorial is done but those named, which wait for their triggers.</summary>
     public static Save AfterTutorialBut(params GuideStep[] left) => New.Before(() => EEEncryptedV2PlayerPrefs.SetString(
         Guide_Manager.KEY_COMPLETED_SLICES,

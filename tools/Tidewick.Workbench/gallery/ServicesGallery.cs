@@ -38,8 +38,10 @@ static class ServicesGallery
     static void Account(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
-        Scene.Root.GetInChildren<UserSettingsPopup>(includeInactive: true)!.Open();
-        gallery.Shoot(game, "services_account");
+        game.Tap("Settings/Button");
+        game.Wait(0.5);
+        game.Tap("Showcase/Papers");
+        gallery.Shoot(game, "services_account", settleSeconds: 0.5);
     }
 
     [GalleryEntry]

@@ -1,8 +1,10 @@
 namespace Tidewick.Game;
 
-/// <summary>Places the cloud account's manager and its popup.</summary>
+/// <summary>Places the cloud account's manager and its popup, which opens from the settings.</summary>
 public static class AccountLayout
 {
+    const float PapersSize = 96;
+
     public static void Place(Stage stage)
     {
         stage.Manage(new UserManager());
@@ -16,5 +18,9 @@ public static class AccountLayout
         id.Interactable = false;
         var popup = stage.Popup(frame, new UserSettingsPopup { claimButton = claim, claimButtonText = claim.Caption, userIdInputField = id });
         popup.OnOpen += popup.UpdateUI;
+
+        // The papers lie in the corner of the settings' name plate, over the player's name.
+        var plate = stage.Find<SetupManager>().gamePlayerName?.Node.Parent ?? throw new InvalidOperationException("The settings have no name plate");
+        plate.AddChild(Kit.IconButton("Papers", "icons/anchor", Tone.Navigate, PapersSize, onClick: popup.Open).Docked(Anchor.TopRight, -18, -18).Node);
     }
 }

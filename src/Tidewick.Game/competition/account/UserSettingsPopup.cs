@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>Shows the cloud account's id. Nothing in the game opens it.</summary>
+/// <summary>Shows the cloud account's id. A button on the settings' name plate opens it.</summary>
 public sealed class UserSettingsPopup : UpgradedDlgTween
 {
     public required Label claimButtonText { get; init; }

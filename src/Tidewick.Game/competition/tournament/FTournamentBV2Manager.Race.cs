@@ -94,11 +94,12 @@ public sealed partial class FTournamentBV2Manager
         foreach (var member in selectedCrewMembers) skills.LoadSkill(member, 0);
         skills.RecomputeTotals();
 
-        // The notices that live only for a run are not among the saved ones, and come back from here; the weekly events'
-        // come back through their schedule, which opens the one that is running again once the race is over.
+        // The notices that live only for a run are not among the saved ones, and come back from here; not the chests',
+        // which the restore makes again for each chest, nor the weekly events', which come back through their schedule
+        // once the race is over, or they would show twice.
         var notices = InnGameNoticeManager.Instance;
-        setAsideNotices = [.. notices.ActiveNotifications.Where(notice =>
-            notice.RemoveOnExit && notice is not (INoticeV2Tournament or INoticeV2ChallengeEvent or INoticeV2OctopusHunt))];
+        setAsideNotices = [.. notices.ActiveNotifications.Where(notice => notice is { RemoveOnExit: true }
+            and not (INoticeV2Tournament or INoticeV2ItemChest or INoticeV2ChallengeEvent or INoticeV2OctopusHunt))];
         notices.ClearIGNs();
         notices.Create(new INoticeV2Tournament());
         GoldFishingHandler.Instance.DisableGoldFishing();

@@ -61,7 +61,8 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
                 break;
             case FTournamentBV2Status.Ended:
                 if (record.HasWinners) inGameNotification.OverrideClearable = true;
-                race.Claim(buttonJoinLeave.Node.Position.XY());
+                // The gems burst from the middle of the button, in the world.
+                race.Claim(buttonJoinLeave.Node.WorldRect.Centre);
                 break;
         }
         if (IsOpen) Close(destroyOnFinish: true);
@@ -90,7 +91,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         iconSecondTweenHolder.TweenAnchoredY(restY + SlideTo, SlideOutSeconds).OnComplete(() => dialogBackgroundHolder.SetActive(true));
 
         if (race.IsInsideTournament) FTournamentBV2DB.UpdateLocalPlayerScore(RES_Manager.Instance.GetResourceAmount(RES_Type.Cash));
-        buttonTextJoinLeave.Text = ActionText(record, race).Text;
+        buttonTextJoinLeave.Text = ActionText(record, race);
         buttonJoinLeave.Tone = record.Status != FTournamentBV2Status.OnGoing ? Tone.Reward : race.IsInsideTournament ? Tone.Alert : Tone.Confirm;
         var ongoingOutside = record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament;
         helperSelectedAtleastOneCrew.SetActive(ongoingOutside && selectCrewPopUp.SelectedCrewMembers.Count == 0);
@@ -158,11 +159,12 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         TweenKiller();
     }
 
-    static TextKey ActionText(FTournamentBV2 record, FTournamentBV2Manager race) => record.Status switch
+    // The claim is two texts in one.
+    static string ActionText(FTournamentBV2 record, FTournamentBV2Manager race) => record.Status switch
     {
-        FTournamentBV2Status.OnGoing => race.IsInsideTournament ? Leave : Join,
+        FTournamentBV2Status.OnGoing => new TextKey(race.IsInsideTournament ? Leave : Join).Text,
         _ when race.GetReward() > 0 => new TextKey(ClaimWord).Text + new TextKey(Prize).Text,
-        _ => NoAction,
+        _ => new TextKey(NoAction).Text,
     };
 
     void OnCrewSelected(int slot, Skill crew)

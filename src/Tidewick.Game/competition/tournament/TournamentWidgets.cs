@@ -88,7 +88,8 @@ public sealed class UIHighscoreListItem : Component
     public void UpdateRow(FTournamentBV2.User user)
     {
         labelPlacement.Text = $"{user.Placement + 1}";
-        labelName.Text = user.IsLocalUser && user.Username != UnnamedPlayer ? user.Username : new TextKey(user.Username).Text;
+        // A rival's name is a key of the text table; one that the table lacks shows as missing, and stops nothing.
+        labelName.Text = user.IsLocalUser && user.Username != UnnamedPlayer ? user.Username : CCharConverTool.ToTraditional(user.Username);
         labelScore.Text = MoneyFormatter.SimpleToCashRepresentation(user.Score, 3, useFullPostfix: false, includeDollarSign: true);
         imageRowBG.Color = user.IsLocalUser ? colorWhenUser : colorOfRow;
     }

@@ -100,6 +100,8 @@ public sealed class DailyChristmasManager : Component
 
     protected override void OnFrame()
     {
+        // A race gives the notice back as it ends: it is still this one's.
+        ign ??= InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.ChristmasGift).FirstOrDefault() as INoticeV2ChristmasGift;
         if (ign is not null || !IsGiftAvailable) return;
         if (firstQuest is not null && QuestManager.Instance.CurrentQuest == firstQuest) return;
         if (Run.Find<FTournamentBV2Manager>() is not { IsInsideTournament: false }) return;

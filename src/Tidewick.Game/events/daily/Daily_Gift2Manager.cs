@@ -127,6 +127,8 @@ public sealed class Daily_Gift2Manager : Component, ISaved
 
     protected override void OnFrame()
     {
+        // A race gives the notice back as it ends: it is still this one's.
+        ign ??= InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.DailyGift).FirstOrDefault() as INoticeV2DailyGift;
         if (ign is not null || !IsGiftAvailable) return;
         if (!QuestManager.Instance.IsClaimed(firstQuest)) return;
         if (Run.Find<FTournamentBV2Manager>() is not { } tournament || tournament.IsInsideTournament) return;

@@ -169,12 +169,7 @@ public sealed class Guide_Manager : Component, ISaved
         ReportNetwork();
     }
 
-    protected override void OnFirstFrame()
-    {
-        // STAND-IN: until the first steps are listed, nothing else lets catches pay.
-        if (instantiatedSlices.Count == 0 && completedSlices.Count == 0) (RES_Manager.Instance.canGetCash, MonitorManager.Instance.textAni) = (true, true);
-        OnTutorialSetup?.Invoke();
-    }
+    protected override void OnFirstFrame() => OnTutorialSetup?.Invoke();
 
     protected override void OnPause() => SaveTutorialCompleteStates();
 

@@ -15,6 +15,9 @@ public sealed class BigBossAttributes : VuzuvudBehaviour
 
     public required BigInteger hp { get; init; }
 
+    /// <summary>Hits taken since it came.</summary>
+    public int Hits => atkCount;
+
     /// <summary>They flash at a hit, and all return to the first one's colour.</summary>
     public IReadOnlyList<Sprite> spriteRenderers { get; set; } = [];
 
