@@ -6,13 +6,8 @@ public sealed class OfferTests
     // The driver's default day is a Wednesday forenoon.
     static readonly DateTimeOffset Wednesday = new GameOptions().Date;
 
-    // Offers wait for four claimed quests; the second boat's quest is the fifth.
-    static GameDriver StartOn(DateTimeOffset date)
-    {
-        var game = GameDriver.Start(Saves.MiddleGame, new GameOptions { Date = date });
-        game.SkipToQuest("SecondBoat");
-        return game;
-    }
+    // Offers wait for four claimed quests, and the middle game is well past them.
+    static GameDriver StartOn(DateTimeOffset date) => GameDriver.Start(Saves.MiddleGame, new GameOptions { Date = date });
 
     static List<string> Active(GameDriver game)
     {
@@ -20,15 +15,16 @@ public sealed class OfferTests
         return [.. ZibspecialOfferManager.Instance.activeSpecialOffers.Select(offer => offer.ItemId)];
     }
 
-    // After a relaunch the earnings while away come first.
+    // After a relaunch the earnings while away come first, and after a day away the week's event shows itself.
     static void OpenShop(GameDriver game)
     {
         game.DismissCrewOffer();
-        if (game.Sees("UIOfflineFishDlg/Collect"))
-        {
-            game.Tap("UIOfflineFishDlg/Collect");
-            game.Wait(1);
-        }
+        foreach (var first in (ReadOnlySpan<string>)["UIOfflineFishDlg/Collect", "INoticeV2EventChallengesDialog/Holder/Sheet/Frame/Close"])
+            if (game.Sees(first))
+            {
+                game.Tap(first);
+                game.Wait(1);
+            }
         game.Tap("ShopButton");
         game.Wait(1);
     }
@@ -120,6 +116,7 @@ public sealed class OfferTests
     public void The_starter_pack_comes_when_the_second_boat_is_claimed()
     {
         using var game = StartOn(Wednesday.AddDays(1));
+        game.SkipToQuest("SecondBoat");
         Assert.Empty(Active(game));
         game.CompleteQuest();
         game.ClaimQuest();

@@ -15,11 +15,16 @@ public static class Saves
     public static Save NightWatch { get; } =
         AfterTutorial.Then(_ => OfflineTime_Manager.Instance.offlineDialog.afkTimeSkill.SetCurrentLevel(2, LLevelV2Change.LevelUpFree));
 
-    /// <summary>The fifth boat at the ninth depth, with its upgrades under way and no cash.</summary>
-    public static Save MiddleGame { get; } = AfterTutorial.Then(_ => Advance(tier: 5, depth: 8, upgradeLevel: 5, experience: 400));
+    /// <summary>
+    /// The fifth boat at the ninth depth, with its upgrades under way and no cash: three hands aboard, the best of them
+    /// promoted once, and the quest chain at the quest after that depth.
+    /// </summary>
+    public static Save MiddleGame { get; } = AfterTutorial.Then(_ =>
+        Advance(tier: 5, depth: 8, upgradeLevel: 5, experience: 400, crew: 3, bestCrewLevel: 2, quest: "Experience400"));
 
-    /// <summary>The last boat, one voyage from the last depth, with no cash.</summary>
-    public static Save LateGame { get; } = AfterTutorial.Then(_ => Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000));
+    /// <summary>The last boat, one voyage from the last depth, with no cash, eight hands aboard and the chain near its end.</summary>
+    public static Save LateGame { get; } = AfterTutorial.Then(_ =>
+        Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000, crew: 8, bestCrewLevel: 5, quest: "WishingStar"));
 
     /// <summary>As <see cref="AfterTutorial"/>, with the tournament's quest claimed and three crew members hired.</summary>
     public static Save Regatta { get; } = AfterTutorial.Then(game =>
@@ -49,13 +54,40 @@ public static class Saves
         All.FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null) as Save
         ?? throw new DriveException($"There is no save \"{name}\". There are: {string.Join(", ", Names)}");
 
-    static void Advance(int tier, int depth, int upgradeLevel, long experience)
+    // A player who got this far has hired crew, been offered every member within reach, and claimed the quests on the way.
+    static void Advance(int tier, int depth, int upgradeLevel, long experience, int crew, int bestCrewLevel, string quest)
     {
         var skills = SkillManager.Instance;
         Raise(skills.TierSkill, tier);
         Raise(skills.DeepWaterSkill, depth);
         foreach (var upgrade in skills.AllTierSkills.Where(skill => skill.Tier <= tier)) Raise(upgrade, upgradeLevel);
         skills.PrestigeSkill.SetCurrentLevelAsLong(experience, LLevelV2Change.Initialization);
+
+        var within = skills.CrewMembers.Where(member => skills.MeetsRequirements(member) && !member.GetExtraInfo().Assign).ToList();
+        foreach (var (index, member) in within.Index())
+        {
+            member.SetHasNotifiedSkillUnlocked(true);
+            if (index >= crew) continue;
+            skills.UnlockCrewMemberSkill.LevelUpForFree();
+            Raise(member, index == 0 ? bestCrewLevel : 1);
+        }
+
+        // The creature of every depth so far is in the book, and the boss of every depth left behind.
+        var (book, pools) = (VuzuvudBook.Instance, VuzuvudPoolManager.Instance);
+        var met = Enumerable.Range(0, depth + 1).Select(pools.GetFishTypeAtDW).Concat(Enumerable.Range(0, depth).Select(pools.GetBossFishTypeAtDW)).ToHashSet();
+        foreach (var entry in book.Fishes.Where(entry => met.Contains(entry.FishType))) (entry.IsCaught, entry.BiggestCatch) = (true, entry.BaseWeight);
+        skills.CollectStarsSkill.SetCurrentLevel(book.Fishes.Where(entry => entry.IsCaught).Sum(entry => entry.Stars), LLevelV2Change.Initialization);
+        book.SaveFishBook();
+        var notices = InnGameNoticeManager.Instance;
+        foreach (var seen in notices.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.NewFish)) notices.Remove(seen);
+
+        var (chain, current) = (QuestManager.Instance, QuestCatalogue.Get(quest));
+        chain.questSkill.SetCurrentLevel(chain.quests.IndexOf(current), LLevelV2Change.Initialization);
+        current.Activate(isStartup: false);
+
+        // The task lists of the hunt and of the octopus were set up when they first opened, long ago, so they find their progress stored.
+        foreach (var list in (ReadOnlySpan<string>)[ChallengesQuestManager.StoreName, OctopusQuestManager.StoreName])
+            PreciousManager._instance._datas[list] = """{"userChallengeProgress":{"keys":[],"values":[]}}""";
 
         static void Raise(Skill skill, int level)
         {

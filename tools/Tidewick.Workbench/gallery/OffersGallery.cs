@@ -15,7 +15,6 @@ static class OffersGallery
             ("weekend", 4, "SpecialOffer_Weekend", "INoticeV2SpecialOfferDialog_Weekend")])
         {
             using var game = gallery.Start(Saves.MiddleGame, new GameOptions { Date = Wednesday.AddDays(days) });
-            game.SkipToQuest("SecondBoat");
             game.Tap($"Notices/{notice}");
             gallery.Shoot(game, $"offer-{name}-dialog");
             game.Tap($"{dialog}/Frame/Close");
