@@ -208,7 +208,9 @@ public sealed class TournamentJourneyTests
         if (game.Sees("CCheaterProtectionDialog/Ok")) game.Tap("CCheaterProtectionDialog/Ok");
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(game.Logged, line => line.Message == "Some cheating going on here...");
-        Assert.Equal(joined().Cash, game.Cash);
+        // Taken at the restore: the boat goes on fishing while the return settles.
+        Assert.Equal(joined().Cash, restored().Cash);
+        Assert.InRange(game.Cash, joined().Cash, joined().Cash + 200);
 
         // Whatever a race changes is never saved; the chests and the book saved at the join are.
         game.JoinRace();

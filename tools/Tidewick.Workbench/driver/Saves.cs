@@ -34,6 +34,13 @@ public static class Saves
         game.Wait(2);
     });
 
+    /// <summary>The weekly events unlocked by their quest, on a day of the octopus hunt.</summary>
+    public static Save Hunt { get; } = AfterTutorial.Then(game =>
+    {
+        game.UnlockOctopusHunt();
+        game.Wait(2);
+    });
+
     /// <summary>A new game in which every step of the tutorial is done but those named, which wait for their triggers.</summary>
     public static Save AfterTutorialBut(params GuideStep[] left) => New.Before(() => EEEncryptedV2PlayerPrefs.SetString(
         Guide_Manager.KEY_COMPLETED_SLICES,
