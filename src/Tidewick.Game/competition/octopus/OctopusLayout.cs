@@ -31,6 +31,7 @@ public static class OctopusLayout
         {
             boatObj = stage.Find<BOAT_CatcherHolder>().Node,
             Octopus_Fight = fight,
+            barCeiling = stage.DepthSlot,
             targetQuest = QuestCatalogue.Get("UnlockWeeklyEvents"),
             MoveSpeed = 0.3f,
         });
