@@ -132,17 +132,20 @@ public class OctopusHuntTests
     }
 
     [Fact]
-    public void The_bar_of_hit_points_stays_in_view_and_under_the_header_from_the_octopus_coming_down_to_its_leaving()
+    public void Its_arms_pulse_through_their_poses_and_its_bar_stays_in_view_and_under_the_header_from_its_coming_down_to_its_leaving()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         Hunt.NotifySpawn();
         game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
         var octopus = game.Octopus!;
         var plate = octopus.Node.GetInChildren<UIMeterBigInteger>()!.Node.Children.Single();
+        var shape = octopus.underSurfaceFish!.Require<SwimmingShape>();
+        var poses = new HashSet<string>();
         var (inTheOpen, frames) = (0, 0);
         while (octopus.IsSwimming && frames++ < 3000)
         {
             game.Wait(0.05);
+            poses.Add(shape.Picture!.Name);
             var (view, ceiling) = (Camera.Main.Bounds, Hunt.barCeiling!.WorldRect.Min.Y);
             foreach (var part in plate.Children.Select(part => part.WorldRect))
                 Assert.True(part.Min.X >= view.Min.X && part.Max.X <= view.Max.X && part.Min.Y >= view.Min.Y && part.Max.Y <= ceiling,
@@ -156,6 +159,7 @@ public class OctopusHuntTests
         }
         Assert.False(octopus.IsSwimming);
         Assert.True(inTheOpen > 0);
+        Assert.Equal(["bosses/octopusboss_swim", "bosses/octopusboss_swim1", "bosses/octopusboss_swim2", "bosses/octopusboss_swim3"], poses.Order());
     }
 
     [Fact]

@@ -23,8 +23,15 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
     public BigInteger hpMax { get; private set; }
     public BigInteger totalDmgRecieved { get; private set; }
 
+    /// <summary>Heard at each hit it lives through, in turn.</summary>
+    public IReadOnlyList<SoundClip> hitSounds { get; set; } = [];
+
+    /// <summary>Heard as it is beaten.</summary>
+    public SoundClip? defeatSound { get; set; }
+
     UIMeterBigInteger hpBar = null!;
     Color startColor;
+    int hits;
 
     /// <summary>Readies a released boss: its hit points by the round's strength, with the damage carried over already dealt.</summary>
     public void init(float hpMult, BigInteger lastTotalDmgRecieved)
@@ -54,11 +61,13 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
         {
             Node.KillTweens(complete: true);
             BigBossAttributes.Flinch(this, spriteRenderers, startColor);
+            if (hitSounds.Count > 0) AudioManager.Instance.OneShooter(hitSounds[hits++ % hitSounds.Count]);
             return;
         }
 
         EndBossMode();
         Node.KillTweens(complete: true);
+        AudioManager.Instance.OneShooter(defeatSound);
         DidudeVibration.BossFishCaughtHaptic();
         OctopusManager.instance.OctopusFishCaught();
     }
