@@ -115,9 +115,12 @@ public class OctopusHuntTests
         Assert.True(octopus.IsCaught());
         Assert.Equal(1, Hunt.caughtCount);
 
-        // A second circle that touches it before the catch: no second defeat, no second count.
+        // A second circle that touches it before the catch: no second defeat, no second count. Its arms flail in the leap.
         octopus.OnSwiped(game.Find("Boat").GetInChildren<CircleCatcher>(includeInactive: true)!);
-        game.WaitUntil(() => !octopus.Node.ActiveInHierarchy, "the octopus in the bucket", 10);
+        var leap = octopus.aboveSurfaceFish!.Require<LeapingSprite>();
+        var flails = new HashSet<string>();
+        game.WaitUntil(() => flails.Add(leap.Picture!.Name) is var _ && !octopus.Node.ActiveInHierarchy, "the octopus in the bucket", 10);
+        Assert.Equal(["bosses/octopusboss", "bosses/octopusboss_leap1", "bosses/octopusboss_leap2"], flails.Order());
         Assert.Equal((1, 1), (Hunt.caughtCount, collected));
         Assert.Equal((1, 1), (Tasks(QuestType.octopusBait), Tasks(QuestType.rareOctopus)));
         Assert.True(game.Sees(GameDriver.OctopusNotice));
