@@ -247,7 +247,9 @@ public sealed class PacingBot
         if (pending <= 0 || !game.Sees("MapButton")) return false;
         if (QuestManager.Instance.CurrentQuest is { skill: var skill } quest && skill == SkillManager.Instance.PrestigeSkill)
             return SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong + pending >= quest.Goal;
-        // Otherwise when the next depth is far off and the experience would lift the earnings by half.
+        // Before the quest that teaches it, only that quest's prestige; after it, when the next depth is far off and the
+        // experience would lift the earnings by half.
+        if (!QuestManager.Instance.IsClaimed(QuestCatalogue.Get(TutorialData.Current.PrestigeQuest))) return false;
         var lifetime = Math.Max(100, SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong);
         if (pending * 2 < lifetime) return false;
         var income = IncomePerMinute;
