@@ -99,23 +99,27 @@ public class WeeklyEventJourneyTests
         var caught = row.CurrentChallenge!.TotalProgress;
         Assert.True(caught > 0);
 
+        var (outside, raceCatches) = (0, 0);
+        Action<VuzuvudBehaviour> count = _ =>
+        {
+            if (game.Tournament.IsInsideTournament) raceCatches++;
+            else outside++;
+        };
+        BasisGameCatcher.OnFishCollected += count;
         game.JoinRace();
         Assert.Empty(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
-        var raceCatches = 0;
-        Action<VuzuvudBehaviour> count = _ => raceCatches++;
-        BasisGameCatcher.OnFishCollected += count;
         game.Trawl(30);
-        BasisGameCatcher.OnFishCollected -= count;
         game.LeaveRace();
         game.DismissPopups();
+        BasisGameCatcher.OnFishCollected -= count;
 
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
         game.OpenWeeklyEvent();
         game.ShowWeeklyChallenges();
         var back = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>();
-        // What the race caught is not the player's; a catch or two on the way into it may be.
+        // What the race caught is not the player's, but for a catch in the frame that it begins or ends in; what landed outside it is.
         Assert.True(raceCatches > 5, $"the race caught {raceCatches}");
-        Assert.InRange(back.CurrentChallenge!.TotalProgress, caught, caught + 2);
+        Assert.InRange(back.CurrentChallenge!.TotalProgress, caught, caught + outside + 1);
         game.CloseWeeklyEvent();
         // It counts again.
         game.Trawl(20);
