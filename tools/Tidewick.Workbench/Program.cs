@@ -9,6 +9,7 @@ static class Program
     [
         new("drive", "SCRIPT | --help: plays a script without a window; - reads it from standard input", DriveScript.Command),
         new("gallery", "DIR [--language EN|CN|CNT|KO] [--only NAME]: writes a picture of every screen", Gallery.Command),
+        new("mix", "FILE: writes a busy minute of sound to a WAV file, and fails if it clips", BusyMinute.Command),
         new("bench", ": measures speed, and fails if a figure falls short", Bench.Command),
     ];
 
