@@ -132,6 +132,37 @@ public class OctopusHuntTests
     }
 
     [Fact]
+    public void Its_arms_pulse_through_their_poses_and_its_bar_stays_in_view_and_under_the_header_from_its_coming_down_to_its_leaving()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Hunt.NotifySpawn();
+        game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
+        var octopus = game.Octopus!;
+        var plate = octopus.Node.GetInChildren<UIMeterBigInteger>()!.Node.Children.Single();
+        var shape = octopus.underSurfaceFish!.Require<SwimmingShape>();
+        var poses = new HashSet<string>();
+        var (inTheOpen, frames) = (0, 0);
+        while (octopus.IsSwimming && frames++ < 3000)
+        {
+            game.Wait(0.05);
+            poses.Add(shape.Picture!.Name);
+            var (view, ceiling) = (Camera.Main.Bounds, Hunt.barCeiling!.WorldRect.Min.Y);
+            foreach (var part in plate.Children.Select(part => part.WorldRect))
+                Assert.True(part.Min.X >= view.Min.X && part.Max.X <= view.Max.X && part.Min.Y >= view.Min.Y && part.Max.Y <= ceiling,
+                    $"the bar at {part} with the view at {view} and the header down to {ceiling}");
+
+            // Where nothing is in its way, it rides with the octopus, a frame's swim behind at most.
+            var at = octopus.Node.Position.XY();
+            if (!view.Inset(2).Contains(at) || at.Y + 2.5f > ceiling) continue;
+            Assert.InRange(Vector2.Distance(at, plate.Parent!.Position.XY()), 0, 0.1f);
+            inTheOpen++;
+        }
+        Assert.False(octopus.IsSwimming);
+        Assert.True(inTheOpen > 0);
+        Assert.Equal(["bosses/octopusboss_swim", "bosses/octopusboss_swim1", "bosses/octopusboss_swim2", "bosses/octopusboss_swim3"], poses.Order());
+    }
+
+    [Fact]
     public void An_octopus_that_swims_off_keeps_its_damage_for_the_next_and_each_one_beaten_makes_the_next_stronger()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
