@@ -158,6 +158,9 @@ public class TutorialJourneyTests
         using var game = GameDriver.Start(Saves.New);
         game.Tap("FireworkButton/Face");
         game.ListenToConversation();
+
+        // However many the fireworks brought up, the first quest is done, so that the night watch is on board for the absence.
+        game.CompleteQuest();
         game.Relaunch(TimeSpan.FromHours(5));
         game.Tap("UIOfflineFishDlg/Frame/Body/Collect");
         game.Wait(Guide_SliceUpgrades.instance!.delayTime + 5);
