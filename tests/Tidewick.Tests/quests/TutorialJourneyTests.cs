@@ -158,10 +158,10 @@ public class TutorialJourneyTests
         using var game = GameDriver.Start(Saves.New);
         game.Tap("FireworkButton/Face");
         game.ListenToConversation();
-
-        // However many the fireworks brought up, the first quest is done, so that the night watch is on board for the absence.
-        game.CompleteQuest();
+        // The night watch earns the time away, whatever the dice have caught by then.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         game.Relaunch(TimeSpan.FromHours(5));
+        game.WaitFor("UIOfflineFishDlg");
         game.Tap("UIOfflineFishDlg/Frame/Body/Collect");
         game.Wait(Guide_SliceUpgrades.instance!.delayTime + 5);
         Assert.True(game.Cash >= 70);
