@@ -98,7 +98,8 @@ public static class EEEncryptedV2PlayerPrefs
 
     static void WriteCheck(string key, string typeWord, ReadOnlySpan<char> valueText)
     {
-        var pair = (int)(MathF.Min(Dice.Value, 0.99f) * FirstOfPair.Length);
+        // Drawn apart from the game's dice, so that saving one more value never changes what happens in play.
+        var pair = (int)(MathF.Min(Run.Slot<CheckDice>().Value, 0.99f) * FirstOfPair.Length);
         var (checkKey, pairKey) = KeysBeside(key);
         Preferences.SetString(checkKey, Digest(typeWord, pair, valueText));
         Preferences.SetInt(pairKey, pair);
@@ -140,6 +141,8 @@ public static class EEEncryptedV2PlayerPrefs
             if (rented is not null) ArrayPool<byte>.Shared.Return(rented);
         }
     }
+
+    sealed class CheckDice : DiceApart;
 
     sealed class Cache
     {
