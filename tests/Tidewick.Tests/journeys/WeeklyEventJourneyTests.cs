@@ -2,7 +2,7 @@ using static Tidewick.Game.InnGameNotice;
 
 namespace Tidewick.Tests;
 
-/// <summary>Two weeks of the schedule: the challenge week played to its end, the hunt's week, and the challenge back again.</summary>
+/// <summary>Two weeks of the schedule: the challenge week played to its end, the hunt's week with an octopus beaten, and the challenge back again.</summary>
 public class WeeklyEventJourneyTests
 {
     [Fact]
@@ -49,6 +49,25 @@ public class WeeklyEventJourneyTests
         game.Minimise(TimeSpan.FromDays(1));
         game.SettleReturn();
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.OctopusHunt));
+
+        // In the hunt's week a bait calls the octopus, and a veteran's drags beat it for the hunt's task.
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(400, LLevelV2Change.Initialization);
+        game.Give(RES_Type.Bait, 1);
+        game.OpenOctopusHunt();
+        game.CallOctopus();
+        game.FightOctopus();
+        game.WaitUntil(() => OctopusManager.instance.caughtCount == 1 && game.Octopus is null, "the octopus beaten", 10);
+        game.Wait(3);
+        var tasks = Scene.Root.GetInChildren<OctopusQuestManager>(includeInactive: true)!.challengQuestItem.Values;
+        Assert.True(tasks.Single(task => task.challengeQuestData.questType == QuestType.rareOctopus).userProgress.canGet);
+        var huntTickets = game.Balance(RES_Type.Ticket);
+        game.OpenOctopusHunt();
+        game.Tap($"{GameDriver.OctopusDialog}/Frame/TasksPage/TaskList/Tasks/Task/Claim");
+        game.CloseOctopusHunt();
+        Assert.Equal(huntTickets + 1, game.Balance(RES_Type.Ticket));
+        game.Minimise(TimeSpan.FromDays(1));
+        game.SettleReturn();
+        Assert.Equal(1, OctopusManager.instance.caughtCount);
 
         // A week on, the lanterns are back with the finished challenge and the tickets as they were.
         game.Minimise(TimeSpan.FromDays(7));
