@@ -18,8 +18,9 @@ public sealed partial class GameDriver
         if (Sees("VideoCard")) WatchVideo();
         else if (Sees("BillingSheet")) CancelPurchase();
         else if (IsInConversation) ListenToConversation();
-        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
+        // A chest's opening lies over the dialogs, that of the time away among them.
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
+        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
         else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
         else if (Active<Unlock_CrewEffect>().Count > 0) SkipReveals();
         else if (HintButtons.FirstOrDefault(CanTap) is { } next) Tap(next);
@@ -52,6 +53,20 @@ public sealed partial class GameDriver
         else return;
         Wait(1);
         AnswerUntilCalm(mostAnswers);
+    }
+
+    /// <summary>Goes back to the sea from wherever the game is, and drags over it until a catch pays. Fails if none does.</summary>
+    public void CatchFromTheSea()
+    {
+        const int MostStrokes = 8;
+        for (var stroke = 0; stroke < MostStrokes; stroke++)
+        {
+            AnswerUntilCalm();
+            var cash = Cash;
+            Trawl(4);
+            if (Cash > cash) return;
+        }
+        throw new DriveException($"Back at the sea, {MostStrokes * 4} s of drags caught nothing that paid");
     }
 
     /// <summary>Opens the map, the shop, each page of the upgrades, the settings and, once it shows, the crown, and goes back each time.</summary>

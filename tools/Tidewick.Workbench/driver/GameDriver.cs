@@ -101,6 +101,13 @@ public sealed partial class GameDriver : IDisposable
         Frame();
     }
 
+    /// <summary>Sets the device's clock forwards or back while the game plays on, as a player may in the system's settings.</summary>
+    public void SetClock(TimeSpan by)
+    {
+        Clock.Set(Clock.GetUtcNow() + by);
+        Frame();
+    }
+
     /// <summary>Closes the window.</summary>
     public void Quit()
     {

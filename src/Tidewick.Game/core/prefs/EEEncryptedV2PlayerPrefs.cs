@@ -92,7 +92,8 @@ public static class EEEncryptedV2PlayerPrefs
 
     static void WriteCheck(string key, string typeWord, string valueText)
     {
-        var pair = (int)(MathF.Min(Dice.Value, 0.99f) * FirstOfPair.Length);
+        // Drawn apart from the game's dice, so that saving one more value never changes what happens in play.
+        var pair = (int)(MathF.Min(Run.Slot<CheckDice>().Value, 0.99f) * FirstOfPair.Length);
         Preferences.SetString(key + CheckSuffix, Digest(typeWord, pair, valueText));
         Preferences.SetInt(key + PairSuffix, pair);
     }
@@ -105,6 +106,8 @@ public static class EEEncryptedV2PlayerPrefs
 
     static string Digest(string typeWord, int pair, string valueText) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{typeWord}_{Pieces}_{FirstOfPair[pair]}{SecondOfPair[pair]}_{valueText}")));
+
+    sealed class CheckDice : DiceApart;
 
     sealed class Cache
     {

@@ -20,6 +20,13 @@ public abstract class BasisOfflineManager : Component, ISaved
     /// <summary>Should the game die without a word, the absence counts from the last save, and not again from the last leave.</summary>
     public virtual void Save() => Write(Clock.Now);
 
+    /// <summary>
+    /// As <see cref="Save"/> while the pay for an absence of so many seconds is still due: the leave time is written that
+    /// far before now, so that after a crash the absence is measured again, but the play since the return is not.
+    /// </summary>
+    protected static void SaveAbsenceDue(float seconds) =>
+        Write(new(Math.Max(0, Clock.Now.Ticks - (long)(Math.Clamp(seconds, 0, DateTime.MaxValue.Ticks / TimeSpan.TicksPerSecond) * TimeSpan.TicksPerSecond))));
+
     /// <summary>A developer's tool: moves the leave time, so a negative time lengthens the absence, and returns again.</summary>
     public void AddAFKTime(float seconds)
     {

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Tidewick.Workbench;
+
+/// <summary>./dev balance: bots play the game on several seeds, side by side, and the pace they met is held to its bounds.</summary>
+static class Balance
+{
+    public static int Command(Arguments arguments)
+    {
+        var seeds = arguments.Option("--seeds", "1,2,3").Split(',').Select(Arguments.Parse<int>).ToList();
+        var days = arguments.Option("--days", 60.0);
+        var firstHour = arguments.Flag("--first-hour");
+        var curve = arguments.Option("--curve", "");
+        var quiet = arguments.Flag("--quiet");
+        PacingBot.Trace = arguments.Flag("--trace");
+        arguments.End();
+
+        var watch = Stopwatch.StartNew();
+        var runs = new PacingRecord[seeds.Count];
+        var failures = new Exception?[seeds.Count];
+        var threads = seeds.Select((seed, index) => new Thread(() =>
+        {
+            try
+            {
+                runs[index] = PacingBot.Play(seed, days, firstHour, quiet ? null : line => Console.Error.WriteLine(line));
+            }
+            catch (Exception error)
+            {
+                failures[index] = error;
+            }
+        }, maxStackSize: 16 << 20)).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        if (failures.FirstOrDefault(failure => failure is not null) is { } failed) throw new DriveException($"A bot could not play on: {failed}");
+
+        foreach (var run in runs)
+        {
+            Console.WriteLine($"seed {run.Seed}: played {Figure.Text(run.Played / 3600)} h over {Figure.Text(run.Days)} days in {Figure.Text(run.RunSeconds)} s; " +
+                $"{run.Prestiges} prestiges, {run.Videos} videos; depths reached on days {string.Join(", ", run.DepthReached.Select(pair => $"{pair.Key}: {Figure.Text(pair.Value)}"))}");
+            foreach (var stumble in run.Stumbles.Take(10)) Console.WriteLine($"  stumbled at {stumble}");
+        }
+        if (curve != "") PacingCurve.Write(curve, runs);
+        Console.WriteLine($"{seeds.Count} runs in {Figure.Text(watch.Elapsed.TotalSeconds)} s");
+        return Figure.Report(runs.SelectMany(run => firstHour ? Pacing.FirstHour(run) : Pacing.Whole(run)));
+    }
+}
