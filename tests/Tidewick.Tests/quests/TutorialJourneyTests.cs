@@ -158,7 +158,9 @@ public class TutorialJourneyTests
         using var game = GameDriver.Start(Saves.New);
         game.Tap("FireworkButton/Face");
         game.ListenToConversation();
+        game.Wait(8);
         game.Relaunch(TimeSpan.FromHours(5));
+        game.WaitFor("UIOfflineFishDlg");
         game.Tap("UIOfflineFishDlg/Frame/Body/Collect");
         game.Wait(Guide_SliceUpgrades.instance!.delayTime + 5);
         Assert.True(game.Cash >= 70);
