@@ -302,7 +302,8 @@ public class OctopusHuntTests
         game.WatchVideo($"{Dialog}/MoreBait/Card/Buttons/Video");
         Assert.Equal(1, game.Balance(RES_Type.Bait));
         Assert.Equal("Call him up", game.TextOf($"{Dialog}/Show/Call/Caption"));
-        game.Tap($"{Dialog}/MoreBait/Card/Cancel");
+        // The panel has gone with the lack of bait, and the call is in reach.
+        Assert.False(game.Sees($"{Dialog}/MoreBait/Card/Buttons/Video"));
         game.Tap($"{Dialog}/Show/Call");
         game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
 

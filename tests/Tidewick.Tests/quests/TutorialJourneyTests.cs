@@ -158,7 +158,8 @@ public class TutorialJourneyTests
         using var game = GameDriver.Start(Saves.New);
         game.Tap("FireworkButton/Face");
         game.ListenToConversation();
-        game.Wait(8);
+        // The night watch earns the time away, whatever the dice have caught by then.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
         game.Relaunch(TimeSpan.FromHours(5));
         game.WaitFor("UIOfflineFishDlg");
         game.Tap("UIOfflineFishDlg/Frame/Body/Collect");
