@@ -18,7 +18,8 @@ sealed class Voice(SoundClip clip, Channel channel, float scale)
     public bool MixInto(Span<Vector2> mix, bool waitForSynthesis)
     {
         if (!clip.Prepare() && !waitForSynthesis) return !IsStopped;
-        var samples = clip.Samples;
+        var samples = clip.Stored;
+        var frames = samples.Length / Mixer.Channels;
         var (halted, loops, pitch) = (IsStopped || channel.IsPaused, Loops, channel.Pitch);
         var wanted = halted ? 0 : channel.Gain * scale;
         if (position == 0) gain = wanted;
@@ -26,17 +27,19 @@ sealed class Voice(SoundClip clip, Channel channel, float scale)
         foreach (ref var frame in mix)
         {
             if (halted && gain == 0) return !IsStopped;
-            if (position >= samples.Length)
+            if (position >= frames)
             {
                 if (!loops) return false;
-                position %= samples.Length;
+                position %= frames;
             }
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
+            var next = index + 1 < frames ? FrameAt(samples, index + 1) : loops ? FrameAt(samples, 0) : Vector2.Zero;
             gain = MathEx.MoveTowards(gain, wanted, GainStep);
-            frame += Vector2.Lerp(samples[index], next, (float)(position - index)) * gain;
+            frame += Vector2.Lerp(FrameAt(samples, index), next, (float)(position - index)) * (gain / SoundClip.FullScale);
             position += pitch;
         }
         return true;
     }
+
+    static Vector2 FrameAt(ReadOnlySpan<short> samples, int index) => new(samples[2 * index], samples[2 * index + 1]);
 }

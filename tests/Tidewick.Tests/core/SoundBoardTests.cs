@@ -74,7 +74,7 @@ public class SoundBoardTests
         Assert.True(Board.musicAudioSource.Clip!.Length >= 45);
         foreach (var source in new[] { Board.musicAudioSource, Board.ambientWaterAusioSource })
         {
-            var samples = source.Clip!.Samples;
+            var samples = source.Clip!.Decode();
             Assert.True(source.IsPlaying);
             Assert.InRange(Vector2.Distance(samples[^1], samples[0]), 0, 0.03);
         }

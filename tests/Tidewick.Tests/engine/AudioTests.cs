@@ -12,7 +12,7 @@ public sealed class AudioTests : EngineTest
         var clip = Compose("""{ "tempo": 120, "patterns": { "a": "A3 -" }, "layers": [{ "notes": "@a*2 | Bb4:2", "transpose": 12 }] }""");
 
         Assert.Equal(3.03, clip.Length, 3);
-        double[] heard = [.. Enumerable.Range(0, 6).Select(beat => Hertz(clip.Samples.Slice((int)((beat * 0.5 + 0.1) * Mixer.SampleRate), 13230)))];
+        double[] heard = [.. Enumerable.Range(0, 6).Select(beat => Hertz(clip.Decode().AsSpan((int)((beat * 0.5 + 0.1) * Mixer.SampleRate), 13230)))];
         Assert.Equal([440, 0, 440, 0, 932, 932], heard, (a, b) => Math.Abs(a - b) < 4);
     }
 
@@ -33,7 +33,7 @@ public sealed class AudioTests : EngineTest
     [InlineData("\"lowPass\": 200", 0, 1000)]
     [InlineData("\"highPass\": 8000", 10_000, 22_050)]
     public void Filters_colour_noise(string filter, double lowest, double highest) =>
-        Assert.InRange(Hertz(Compose($$"""{ "layers": [{ "wave": "noise", {{filter}} }] }""").Samples), lowest, highest);
+        Assert.InRange(Hertz(Compose($$"""{ "layers": [{ "wave": "noise", {{filter}} }] }""").Decode()), lowest, highest);
 
     [Theory]
     [InlineData("\"notes\": \"H4\"", "notes")]
@@ -126,8 +126,8 @@ public sealed class AudioTests : EngineTest
         Assert.NotEmpty(Sounds.Names());
         Assert.All(Sounds.Names().Select(Sounds.Get), clip =>
         {
-            Assert.InRange(Peak(clip.Samples), 0.01, 1.001);
-            Assert.Equal(clip.Length, clip.Samples.Length / (double)Mixer.SampleRate, tolerance: 0.001);
+            Assert.InRange(Peak(clip.Decode()), 0.01, 1.001);
+            Assert.Equal(clip.Length, clip.Decode().Length / (double)Mixer.SampleRate, tolerance: 0.001);
         });
     }
 

@@ -46,16 +46,22 @@ static class ProcessBench
             Mixer = speaker?.Mixer,
         });
 
-        // The game's own loop, until the first picture of the sea has been shown.
+        // The game's own loop, until the first picture of the sea has been shown. The loader holds each percent of its bar
+        // for a frame, so its own wait is as long as the frames that moved the bar, whatever they cost on this machine.
         var limiter = new FrameLimiter();
+        var (barSeconds, frameStart) = (0.0, Stopwatch.GetTimestamp());
         while (Scene.Root.Find("Main") is null || run.IsPaused)
         {
+            var bar = LaunchAndDataManager.Instance?.slider.Share;
             var seconds = limiter.WaitForFrame(run.TargetFrameRate);
             window.PumpEvents();
             run.Frame(seconds);
+            var moved = LaunchAndDataManager.Instance?.slider.Share > bar;
             window.Present(Renderer.Draw);
+            if (moved) barSeconds += Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            frameStart = Stopwatch.GetTimestamp();
         }
-        var minimum = LaunchAndDataManager.MinimumWaitSeconds(run.TargetFrameRate);
+        var minimum = LaunchAndDataManager.MinimumWaitSeconds(barSeconds);
         Console.WriteLine(FormattableString.Invariant($"{OnScreen} {Stopwatch.GetElapsedTime(launched).TotalSeconds - minimum} {minimum}"));
 
         // Then busy for a while, with what a player could set off in the late game, posted into the game's own frames.

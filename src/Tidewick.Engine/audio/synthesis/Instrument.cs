@@ -10,13 +10,18 @@ static class Instrument
     /// <summary>Pitch, decays and filters move slowly, so they are worked out once for so many samples.</summary>
     const int Block = 16;
 
-    public static float[] Play(Score.Note note, Random noise)
+    /// <summary>How many samples a note takes, its release included.</summary>
+    public static int LengthOf(Score.Note note) => (int)((note.Held + note.Layer.Release) * Mixer.SampleRate);
+
+    /// <summary>Writes the note over the start of a buffer, and returns that part of it.</summary>
+    public static Span<float> Play(Score.Note note, Random noise, float[] buffer)
     {
         var layer = note.Layer;
-        var samples = new float[(int)((note.Held + layer.Release) * Mixer.SampleRate)];
+        var samples = buffer.AsSpan(0, LengthOf(note));
+        samples.Clear();
         if (layer.Wave == Waveform.Noise)
         {
-            foreach (ref var sample in samples.AsSpan()) sample = noise.NextSingle() * 2 - 1;
+            foreach (ref var sample in samples) sample = noise.NextSingle() * 2 - 1;
         }
         else
         {
@@ -29,7 +34,7 @@ static class Instrument
         return samples;
     }
 
-    static void AddPartial(float[] samples, Score.Note note, float ratio, float gain)
+    static void AddPartial(Span<float> samples, Score.Note note, float ratio, float gain)
     {
         var layer = note.Layer;
         double phase = 0, modulatorPhase = 0;
@@ -70,7 +75,7 @@ static class Instrument
     }
 
     /// <summary>A two-pole state-variable filter, in the form that stays stable while its cutoff moves.</summary>
-    static void Filter(float[] samples, SoundLayer layer, float hertz, bool keepLow)
+    static void Filter(Span<float> samples, SoundLayer layer, float hertz, bool keepLow)
     {
         float damping = 1 / layer.Resonance, tuning = 0, bandState = 0, lowState = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -84,7 +89,7 @@ static class Instrument
         }
     }
 
-    static void Shape(float[] samples, Score.Note note)
+    static void Shape(Span<float> samples, Score.Note note)
     {
         var layer = note.Layer;
         for (var i = 0; i < samples.Length; i++)

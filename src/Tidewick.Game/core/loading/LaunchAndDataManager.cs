@@ -34,8 +34,11 @@ public class LaunchAndDataManager : Component
         Daily_Gift2Manager.Instance.Save();
     }
 
-    /// <summary>The least time from the loading scene to the main one: the delay, and a frame for each percent on the bar.</summary>
-    public static double MinimumWaitSeconds(int framesPerSecond) => StartDelaySeconds + (double)Percent / framesPerSecond;
+    /// <summary>
+    /// The least time from the loading scene to the main one: the delay, and a frame for each percent on the bar, given the
+    /// seconds that those frames took to show, which a busy machine stretches.
+    /// </summary>
+    public static double MinimumWaitSeconds(double barSeconds) => StartDelaySeconds + barSeconds;
 
     public void LoadMainScene() => this.StartRoutine(StartLoading());
 
