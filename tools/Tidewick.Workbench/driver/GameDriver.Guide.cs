@@ -17,6 +17,8 @@ public sealed partial class GameDriver
         // A video or a payment that a stray click began lies over everything else.
         if (Sees("VideoCard")) WatchVideo();
         else if (Sees("BillingSheet")) CancelPurchase();
+        // The help lies over everything but a video or a payment.
+        else if (HelpTitle is not null) Tap("HelpPanel/Close");
         else if (IsInConversation) ListenToConversation();
         // A chest's opening lies over the dialogs, that of the time away among them.
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
@@ -29,7 +31,6 @@ public sealed partial class GameDriver
         else if (Sees("UIEquipmentDialog") && Scene.Root.GetInChildren<UIEquipmentDialog>(includeInactive: true) is { inGuide: true })
             Tap(CanTap("UIEquipmentDialog/Upgrade") ? "UIEquipmentDialog/Upgrade" : "UIEquipmentDialog/Equip");
         else if (Sees("UpgradeDialogHolder") && ItemManager.Instance.GetItemEquipmentInBag?.Invoke() is { } guided && !Sees("UIEquipmentDialog")) TapItem(guided);
-        else if (HelpTitle is not null) Tap("HelpPanel/Close");
         else return false;
         Wait(0.5);
         return true;

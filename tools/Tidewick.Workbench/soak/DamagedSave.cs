@@ -61,8 +61,16 @@ public sealed class DamagedSave
         if (Kind is CutShort or Flipped)
         {
             var files = save.FilesFor(options);
-            // The file alone, or with its good copy, or the copy alone.
-            var names = dice.Next(5) switch { < 3 => [Preferences.FileName], 3 => PreferenceFiles, _ => [Preferences.BackupFileName] };
+            // The file alone, or with its good copy, or the copy alone, or now and then another file of the game's.
+            var others = files.Names.Except(PreferenceFiles).ToList();
+            var names = dice.Next(6) switch
+            {
+                < 3 => [Preferences.FileName],
+                3 => PreferenceFiles,
+                4 => [Preferences.BackupFileName],
+                _ => others.Count > 0 ? [others[dice.Next(others.Count)]] : PreferenceFiles,
+            };
+            done.AddRange(names);
             foreach (var name in names.Where(files.Exists)) files.Write(name, Kind == CutShort ? Cut(files.Read(name)!) : Flip(files.Read(name)!));
             return files;
         }
@@ -89,6 +97,7 @@ public sealed class DamagedSave
     byte[] Flip(byte[] bytes)
     {
         var flipped = (byte[])bytes.Clone();
+        if (flipped.Length == 0) return flipped;
         for (var count = dice.Next(1, 9); count > 0; count--)
         {
             var at = dice.Next(flipped.Length);

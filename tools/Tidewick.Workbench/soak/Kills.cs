@@ -64,7 +64,7 @@ static class Kills
     {
         var dice = new Random(seed);
         var saveName = SeededRun.SaveNames[seed % SeededRun.SaveNames.Length];
-        var (played, behind, paidAgain) = (0.0, 0.0, 0.0);
+        var (played, behind, paidAgain, away) = (0.0, 0.0, 0.0, 0.0);
         try
         {
             // Left a while ago, so that the launch may open the dialog of the time away.
@@ -82,11 +82,14 @@ static class Kills
             start.Environment["XDG_DATA_HOME"] = home.FullName;
             using var game = Process.Start(start)!;
 
-            // The skills' manager is made with the main scene, and says so in the log: from then on the player plays.
+            // The main scene's first frame logs the time away that it measured: from then on the player plays.
             DateTime? atSea = null;
+            var awayAtLaunch = 0.0;
             game.ErrorDataReceived += (_, line) =>
             {
-                if (line.Data?.EndsWith(": <color=#FFFF00>Manager</color>", StringComparison.Ordinal) == true) atSea ??= DateTime.UtcNow;
+                if (line.Data?.Split(BasisOfflineManager.LaunchNote) is not [_, var seconds] || atSea is not null) return;
+                awayAtLaunch = double.Parse(seconds.TrimEnd('s', ' '), CultureInfo.InvariantCulture);
+                atSea = DateTime.UtcNow;
             };
             game.OutputDataReceived += (_, _) => { };
             game.BeginErrorReadLine();
@@ -102,7 +105,9 @@ static class Kills
             game.Kill();
             game.WaitForExit();
             played = (killed - launched).TotalSeconds;
+            // A kill before the main scene leaves no play to measure; one long after it means the log has changed.
             var sea = atSea ?? killed;
+            if (atSea is null && played > 15) return new(seed, saveName, played, 0, 0, "The log never told of the main scene, so play cannot be measured");
 
             // The moment that the file holds: its last write, or the start of play if the game has not written it since.
             var lastWrite = File.GetLastWriteTimeUtc(savePath);
@@ -112,14 +117,21 @@ static class Kills
             var files = new MemoryFiles();
             foreach (var path in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories))
                 files.Write(Path.GetRelativePath(data, path).Replace('\\', '/'), File.ReadAllBytes(path));
+
+            // What a launch at the moment of the kill would count as away, from the leave time as the game reads it.
+            using (var peek = GameDriver.Begin(Save.Of(files.Copy()), options with { Date = killed }))
+            {
+                peek.Run.Enter();
+                var leave = Stored.Date(EEEncryptedV2PlayerPrefs.GetString(BasisOfflineManager.LeaveKey, "0"));
+                away = (killed - TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(leave, DateTimeKind.Unspecified), options.Zone)).TotalSeconds;
+            }
+
             using var again = GameDriver.Start(Save.Of(files), options with { Date = killed });
             if (again.Logged.FirstOrDefault(entry => entry.Message.Contains("is damaged", StringComparison.Ordinal)) is { Message: { } torn })
                 return new(seed, saveName, played, behind, 0, $"The save was torn: {torn}");
 
             // Away were the time before the sea, whose pay may have waited in its dialog, and the play since the last save.
-            again.Run.Enter();
-            var away = OfflineTime_Manager.Instance.lastAFKTimeInSeconds;
-            var unplayed = (sea - left.UtcDateTime).TotalSeconds + behind;
+            var unplayed = (atSea is null ? (killed - left.UtcDateTime).TotalSeconds : awayAtLaunch) + behind;
             paidAgain = Math.Max(0, away - unplayed);
             again.CatchFromTheSea();
             return new(seed, saveName, played, behind, paidAgain, paidAgain > WriteSlackSeconds

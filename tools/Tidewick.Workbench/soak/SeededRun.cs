@@ -12,6 +12,9 @@ public sealed class SeededRun
     /// <summary>The early, middle and late saves that runs start from, in turn.</summary>
     public static readonly string[] SaveNames = [nameof(Saves.AfterTutorial), nameof(Saves.MiddleGame), nameof(Saves.LateGame)];
 
+    /// <summary>Days, in turn with the saves, on which runs begin: a plain one, the holidays and the turns of a day and a week.</summary>
+    static readonly string[] Dates = ["2027-06-09T10:00", "2027-04-05T09:00", "2027-12-24T20:00", "2027-06-13T23:58", "2027-12-31T23:59", "2027-10-31T12:00", "2027-12-05T10:00"];
+
     static readonly string[] Words = ["Wren", "海鸥", "갈매기", "潮汐", "a", "Captain Longname of the Northern Reach", "12345", "ÆØÅ", "{0}", "%s"];
     static readonly Key[] Keys = [Key.G, Key.Enter, Key.Space, Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.A];
 
@@ -19,14 +22,15 @@ public sealed class SeededRun
     readonly StringBuilder script = new();
     double played;
 
-    SeededRun(int seed, string save)
+    SeededRun(int seed, string save, string date)
     {
-        (Seed, Save, dice) = (seed, save, new Random(seed));
-        Write($"start --save {save} --seed {seed}");
+        (Seed, Save, Date, dice) = (seed, save, date, new Random(seed));
+        Write($"start --save {save} --seed {seed} --date {date}");
     }
 
     public int Seed { get; }
     public string Save { get; }
+    public string Date { get; }
 
     /// <summary>Null when all went well.</summary>
     public string? Failure { get; private set; }
@@ -40,11 +44,12 @@ public sealed class SeededRun
     /// <summary>Plays so many seconds, not counting the time minimised or closed, and ends back at the sea with a catch.</summary>
     public static SeededRun Play(int seed, double seconds)
     {
-        var run = new SeededRun(seed, SaveNames[seed % SaveNames.Length]);
+        var run = new SeededRun(seed, SaveNames[seed % SaveNames.Length], Dates[seed / SaveNames.Length % Dates.Length]);
         GameDriver? game = null;
         try
         {
-            game = GameDriver.Start(Saves.Named(run.Save), new GameOptions { Seed = seed });
+            var date = DateTime.Parse(run.Date, CultureInfo.InvariantCulture);
+            game = GameDriver.Start(Saves.Named(run.Save), new GameOptions { Seed = seed, Date = new(date, TimeSpan.Zero) });
             while (run.played < seconds)
             {
                 run.Step(game);

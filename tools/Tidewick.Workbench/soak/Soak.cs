@@ -38,7 +38,7 @@ static class Soak
             if (run.Failure is null) return;
             failed.Add(run);
             var lastSteps = run.Script.TrimEnd().Split('\n').TakeLast(4);
-            Console.WriteLine($"Run {seed} from {run.Save} failed: {run.Failure}\n  It ends: {string.Join(" / ", lastSteps)}\n  Play it again with: ./dev drive {file}\n");
+            Console.WriteLine($"Run {seed} from {run.Save} on {run.Date} failed: {run.Failure}\n  It ends: {string.Join(" / ", lastSteps)}\n  Play it again with: ./dev drive {file}\n");
         });
         return new("seeded runs that failed", failed.Count, "runs", AtMost: 0,
             Detail: $"{count} runs of {Figure.Text(seconds / 60)} game minutes in {Figure.Text(clock.Elapsed.TotalMinutes)} minutes");

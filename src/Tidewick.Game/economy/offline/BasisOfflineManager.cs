@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Tidewick.Game;
 
 /// <summary>Notes when the player leaves, and on their return works out how long they were away, by the device's clock.</summary>
 public abstract class BasisOfflineManager : Component, ISaved
 {
-    const string LeaveKey = "wentOffline";
+    /// <summary>Begins the line of the log that tells, at the launch, how long the player was away.</summary>
+    public const string LaunchNote = "Away since the last save:";
+
+    /// <summary>Where the leave time is kept, as ticks of the device's local time.</summary>
+    public const string LeaveKey = "wentOffline";
 
     DateTime wentOffline = Clock.Now;
     bool hasHadTheChanceToCallStart;
@@ -46,6 +52,7 @@ public abstract class BasisOfflineManager : Component, ISaved
     {
         wentOffline = Stored.Date(EEEncryptedV2PlayerPrefs.GetString(LeaveKey, "0"));
         Return(fromAppRestart: true);
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{LaunchNote} {lastAFKTimeInSeconds:0.###} s"));
         hasHadTheChanceToCallStart = true;
     }
 
