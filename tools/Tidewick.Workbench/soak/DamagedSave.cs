@@ -37,8 +37,10 @@ public sealed class DamagedSave
             var files = damage.Damage(save, options);
             var unreadable = PreferenceFiles.Where(files.Exists).Select(name => files.Read(name)!).Where(bytes => !IsReadable(bytes)).ToList();
 
-            // With both copies lost the game begins anew, and its first lesson comes before any catch pays.
-            var isLost = PreferenceFiles.All(name => !files.Exists(name) || unreadable.Exists(bytes => bytes.AsSpan().SequenceEqual(files.Read(name))));
+            // With both copies lost the game begins anew, and with the tutorial's record lost it teaches again: either
+            // way its first lesson comes before any catch pays.
+            var isLost = PreferenceFiles.All(name => !files.Exists(name) || unreadable.Exists(bytes => bytes.AsSpan().SequenceEqual(files.Read(name))))
+                || damage.done.Contains(Guide_Manager.KEY_COMPLETED_SLICES);
             // The game plays on a copy of the folder, which is what to look at afterwards.
             MemoryFiles after;
             using (var game = GameDriver.Start(Save.Of(files), options))
