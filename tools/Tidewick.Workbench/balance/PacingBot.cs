@@ -16,6 +16,10 @@ public sealed class PacingBot
 
     const int VideosPerSitting = 3;
 
+    /// <summary>A hand off the sea, in longer frames: the crew and the rod fish on.</summary>
+    const double IdleSeconds = 6;
+    const float IdleFrameSeconds = 0.25f;
+
     /// <summary>Prints what the bot sees at every sample, to find where it stalls.</summary>
     public static bool Trace { get; set; }
 
@@ -222,8 +226,8 @@ public sealed class PacingBot
             return;
         }
         // The first hour is played with a hand on the sea; the short sittings leave more of it to the crew.
-        if (played < FirstSitting.TotalSeconds || sittingPlayed % 30 < 12) game.Trawl(3);
-        else game.Wait(6, frameSeconds: 0.1f);
+        if (played < FirstSitting.TotalSeconds || sittingPlayed % 30 < 9) game.Trawl(3);
+        else game.Wait(IdleSeconds, frameSeconds: IdleFrameSeconds);
     }
 
     /// <summary>A round of spending: the next depth, a boat, the upgrades that cost little beside what is being saved for, and what gems, cards, points and tickets buy.</summary>
@@ -260,13 +264,12 @@ public sealed class PacingBot
 
     void Prestige()
     {
-        game.Tap("MapButton");
-        game.Wait(1);
-        Calm();
-        if (!game.Sees("Prestige/Claim"))
+        // The first visit to the map may bring a lesson, which is answered, and that leaves the map.
+        for (var visit = 0; visit < 2 && !game.CanTap("Prestige/Claim"); visit++)
         {
-            game.Tap("MapButton");
+            if (game.CanTap("MapButton")) game.Tap("MapButton");
             game.Wait(1);
+            if (!game.CanTap("Prestige/Claim")) Calm();
         }
         game.Tap("Prestige/Claim");
         game.Wait(0.5);
@@ -279,7 +282,7 @@ public sealed class PacingBot
     {
         game.Wait(1);
         if (CAM_Movement.bossTime || game.Boss is not null) return;
-        game.Tap("MapButton");
+        if (!game.Sees("Map/SetSail")) game.Tap("MapButton");
         game.Wait(0.6);
         if (!game.CanTap("Map/SetSail"))
         {
@@ -301,7 +304,7 @@ public sealed class PacingBot
         var tier = SkillManager.Instance.TierSkill;
         var boat = tier.CurrentLevel < tier.MaxLevel && tier.CostForNextLevelUp <= BigInteger.Min(game.Cash, Depth.CostForNextLevelUp / 2 + budget * 4);
         var cheap = SkillManager.Instance.AllTierSkills.Any(skill => skill.IsAvailableForLevelUp && skill.CostForNextLevelUp <= budget);
-        if (!boat && !cheap) return;
+        if (!boat && !cheap || !game.Sees("Upgrades")) return;
         game.OpenUpgrades("BoatTab");
         game.Wait(0.3);
         if (boat && game.CanTap("NextBoat/Buy"))
