@@ -21,11 +21,32 @@ static class Program
             Console.Error.WriteLine(error.Message);
             return 1;
         }
+        catch (Exception error) when (MissingLibrary(error) is { } sentence)
+        {
+            Console.Error.WriteLine(sentence);
+            return 1;
+        }
         catch (Exception error)
         {
             log.Write(LogLevel.Exception, $"The game has stopped: {error}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// One sentence for a library of the system that could not be loaded, with the loader's reason for the first that failed;
+    /// null for any other fault.
+    /// </summary>
+    internal static string? MissingLibrary(Exception error)
+    {
+        for (Exception? cause = error; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is not DllNotFoundException missing) continue;
+            var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var reason = lines.Length > 1 ? lines[1] : lines.FirstOrDefault() ?? "";
+            return $"Tidewick cannot load a library of the system that it needs ({reason.TrimEnd('.')}).";
+        }
+        return null;
     }
 
     static void Play(DiskFiles files, DesktopLog log)

@@ -10,7 +10,9 @@ public sealed class Mixer
     const int MaxVoicesOfOneClip = 4;
 
     /// <summary>The limiter leaves peaks under the knee alone, and bends all others to stay under the ceiling.</summary>
-    const float Knee = 0.7f, Ceiling = 0.98f;
+    const float Ceiling = 0.98f;
+
+    public const float LimiterKnee = 0.7f;
 
     static readonly float PeakFall = MathF.Exp(-1 / (0.15f * SampleRate));
 
@@ -29,6 +31,9 @@ public sealed class Mixer
     }
 
     internal float Volume { get; set; } = 1;
+
+    /// <summary>The loudest sample that has reached the limiter, before it bent it: how hard the mix leans on it.</summary>
+    public float LoudestUnlimited { get; private set; }
 
     /// <summary>While the run is paused the mix is silent, and every voice keeps its place.</summary>
     internal bool IsSuspended { get; set; }
@@ -79,13 +84,14 @@ public sealed class Mixer
 
     void Limit(Span<Vector2> mix)
     {
-        const float VolumeStep = 1 / (0.01f * SampleRate), Room = Ceiling - Knee;
+        const float VolumeStep = 1 / (0.01f * SampleRate), Knee = LimiterKnee, Room = Ceiling - Knee;
         var wanted = IsSuspended ? 0 : Volume;
         if (volume < 0) volume = wanted;
         foreach (ref var frame in mix)
         {
             volume = MathEx.MoveTowards(volume, wanted, VolumeStep);
             frame *= volume;
+            LoudestUnlimited = MathF.Max(LoudestUnlimited, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
             peak = MathF.Max(MathF.Max(peak * PeakFall, Knee), MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
             if (peak > Knee) frame *= (Knee + Room * MathF.Tanh((peak - Knee) / Room)) / peak;
         }

@@ -22,7 +22,6 @@ public static class Input
     public static bool IsOverInterface => Feed.Polled.OverInterface;
 
     public static bool KeyDown(Key key) => Feed.KeysDown.Contains(key);
-    public static bool KeyHeld(Key key) => Feed.KeysHeld.Contains(key);
     public static bool KeyUp(Key key) => Feed.KeysUp.Contains(key);
 
     internal static Vector2 ToWorld(Vector2 viewPoint) => Camera.Seen.Min + viewPoint / View.Size * Camera.Seen.Size;

@@ -35,9 +35,6 @@ public abstract class Component : INodePart
     internal bool IsRunning, AwaitsFirstFrame;
     internal int FrameSlot = -1, LateSlot = -1, PhysicsSlot = -1;
 
-    /// <summary>Rises when all routines are stopped; a routine of an earlier generation is dead.</summary>
-    internal int RoutineGeneration;
-
     /// <summary>Once, inside the call that first makes the node active in the scene, even if disabled.</summary>
     protected internal virtual void OnCreate() { }
 

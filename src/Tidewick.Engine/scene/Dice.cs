@@ -8,8 +8,6 @@ public static class Dice
     /// <summary>From 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle => MathEx.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From min up to but not including max; min when the two are equal.</summary>

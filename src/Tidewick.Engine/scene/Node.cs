@@ -16,7 +16,6 @@ public sealed partial class Node(string name = "Node") : INodePart
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
     public int ChildCount => children.Count;
 
     /// <summary>The physics layer, 0 to 31.</summary>

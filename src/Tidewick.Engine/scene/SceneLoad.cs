@@ -12,7 +12,6 @@ public sealed class SceneLoad
 
     public bool AllowActivation { get; set; } = true;
     public float Progress { get; private set; }
-    public bool IsDone => Progress >= 1;
 
     /// <summary>Takes one step, and returns the scene when its time has come.</summary>
     internal Node? Advance()

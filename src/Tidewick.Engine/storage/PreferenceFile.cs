@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Tidewick.Engine;
@@ -7,6 +8,9 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
 {
     readonly Lock writing = new();
     readonly Queue<string> damaged = new();
+
+    // Kept from one write to the next, under the lock.
+    readonly ArrayBufferWriter<byte> text = new();
     long newestAttempted, written = -1;
 
     public bool Holds(long revision) => Volatile.Read(ref written) == revision;
@@ -35,9 +39,10 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
             Attempt(() =>
             {
                 SetDamagedAside();
-                var bytes = PreferenceFormat.Write(snapshot);
-                files.Write(Preferences.FileName, bytes);
-                files.Write(Preferences.BackupFileName, bytes);
+                text.ResetWrittenCount();
+                PreferenceFormat.Write(snapshot, text);
+                files.Write(Preferences.FileName, text.WrittenSpan);
+                files.Write(Preferences.BackupFileName, text.WrittenSpan);
                 Volatile.Write(ref written, revision);
             });
         }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,14 +20,35 @@ static class PreferenceFormat
         RespectRequiredConstructorParameters = true,
     };
 
-    public static byte[] Write(KeyValuePair<string, object>[] values)
-    {
-        Dictionary<string, T> Table<T>() => values
-            .Where(pair => pair.Value is T)
-            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+    static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = Options.Encoder };
+    static readonly Comparison<KeyValuePair<string, object>> ByKey = static (a, b) => string.CompareOrdinal(a.Key, b.Key);
 
-        return JsonSerializer.SerializeToUtf8Bytes(new Tables(Table<int>(), Table<float>(), Table<string?>()), Options);
+    /// <summary>
+    /// Writes the text that serialising the three tables gives, straight from the values, which it sorts: the file is written
+    /// every few seconds, and is large.
+    /// </summary>
+    public static void Write(KeyValuePair<string, object>[] values, IBufferWriter<byte> into)
+    {
+        Array.Sort(values, ByKey);
+        using var writer = new Utf8JsonWriter(into, WriterOptions);
+        writer.WriteStartObject();
+        writer.WriteStartObject("ints");
+        foreach (var (key, value) in values)
+            if (value is int number) writer.WriteNumber(key, number);
+        writer.WriteEndObject();
+        writer.WriteStartObject("floats");
+        foreach (var (key, value) in values)
+        {
+            if (value is not float number) continue;
+            if (float.IsFinite(number)) writer.WriteNumber(key, number);
+            else writer.WriteString(key, float.IsNaN(number) ? "NaN" : number > 0 ? "Infinity" : "-Infinity");
+        }
+        writer.WriteEndObject();
+        writer.WriteStartObject("strings");
+        foreach (var (key, value) in values)
+            if (value is string text) writer.WriteString(key, text);
+        writer.WriteEndObject();
+        writer.WriteEndObject();
     }
 
     public static Dictionary<string, object> Read(byte[] bytes)

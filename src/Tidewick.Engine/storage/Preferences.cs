@@ -14,8 +14,16 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Store.Set(key, value);
-    public static void SetFloat(string key, float value) => Store.Set(key, value);
+    // Saves write the same numbers again and again: an unchanged one is not boxed anew.
+    public static void SetInt(string key, int value)
+    {
+        if (Store[key] is not int old || !old.Equals(value)) Store.Set(key, value);
+    }
+
+    public static void SetFloat(string key, float value)
+    {
+        if (Store[key] is not float old || !old.Equals(value)) Store.Set(key, value);
+    }
 
     /// <summary>Null is stored as the empty string.</summary>
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");

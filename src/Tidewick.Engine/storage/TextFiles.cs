@@ -11,8 +11,6 @@ public static class TextFiles
     public static void WriteText(this IFiles files, string name, string text, bool ownerOnly = false) =>
         files.Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    public static void AppendText(this IFiles files, string name, string text) => files.Append(name, Encoding.UTF8.GetBytes(text));
-
     /// <summary>Adds a line to a log. A file that would pass <paramref name="maxBytes"/> first becomes NAME.old.</summary>
     public static void AppendLineBounded(this IFiles files, string name, string line, long maxBytes)
     {

@@ -5,7 +5,7 @@ public sealed class Routine
 {
     readonly Component owner;
     readonly IEnumerator<Wait> steps;
-    readonly int generation, deactivations;
+    readonly int deactivations;
     Wait wait;
     double dueAt;
     int waitedInFrame;
@@ -14,19 +14,18 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
         (this.owner, this.steps) = (owner, steps);
-        (generation, deactivations) = (owner.RoutineGeneration, owner.Node.Deactivations);
+        deactivations = owner.Node.Deactivations;
         stopped = !owner.Node.ActiveInHierarchy;
     }
 
     public bool IsRunning =>
-        !stopped && owner.IsAlive && generation == owner.RoutineGeneration && deactivations == owner.Node.Deactivations;
+        !stopped && owner.IsAlive && deactivations == owner.Node.Deactivations;
 
     public void Stop() => stopped = true;
 
-    internal void Continue(bool endOfFrame)
+    internal void Continue()
     {
-        if (wait.AtEndOfFrame != endOfFrame || !IsRunning) return;
-        if (!endOfFrame && (waitedInFrame == Time.FrameCount || Now < dueAt)) return;
+        if (!IsRunning || waitedInFrame == Time.FrameCount || Now < dueAt) return;
         Step();
     }
 
@@ -49,5 +48,5 @@ public sealed class Routine
         }
     }
 
-    double Now => wait.Unscaled ? Time.UnscaledElapsed : Time.Elapsed;
+    static double Now => Time.Elapsed;
 }

@@ -12,9 +12,6 @@ public static class Routines
     public static Routine Repeat(this Component owner, double firstAfter, double period, Action action) =>
         owner.StartRoutine(Repeating(firstAfter, period, action));
 
-    /// <summary>Stops this component's routines, delayed calls and repeating calls.</summary>
-    public static void StopAllRoutines(this Component owner) => owner.RoutineGeneration++;
-
     static IEnumerator<Wait> Once(double seconds, Action action)
     {
         yield return Wait.Seconds(seconds);

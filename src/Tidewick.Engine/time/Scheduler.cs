@@ -14,16 +14,11 @@ sealed class Scheduler
         return routine;
     }
 
-    public void Step() => Continue(endOfFrame: false);
-
-    public void EndFrame()
+    public void Step()
     {
-        Continue(endOfFrame: true);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        for (int i = 0, count = routines.Count; i < count; i++) routines[i].Continue();
     }
 
-    void Continue(bool endOfFrame)
-    {
-        for (int i = 0, count = routines.Count; i < count; i++) routines[i].Continue(endOfFrame);
-    }
+    /// <summary>Lets go of the routines that have ended.</summary>
+    public void EndFrame() => routines.RemoveAll(static routine => !routine.IsRunning);
 }

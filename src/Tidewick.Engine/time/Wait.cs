@@ -1,18 +1,14 @@
 namespace Tidewick.Engine;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait but the frame's end lasts into a later frame.</summary>
+/// <summary>What a routine yields to say when it wants to go on. Every wait lasts into a later frame.</summary>
 public readonly struct Wait
 {
     internal double Delay { get; private init; }
-    internal bool Unscaled { get; private init; }
-    internal bool AtEndOfFrame { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
     public static Wait Frame => default;
-    public static Wait EndOfFrame => new() { AtEndOfFrame = true };
 
     public static Wait Seconds(double seconds) => new() { Delay = seconds };
-    public static Wait RealSeconds(double seconds) => new() { Delay = seconds, Unscaled = true };
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 

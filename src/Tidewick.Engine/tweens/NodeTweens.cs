@@ -67,13 +67,6 @@ public static class NodeTweens
     public static Tween PunchScale(this INodePart part, float punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         part.PunchScale(new Vector3(punch), seconds, vibrato, elasticity);
 
-    public static Tween PunchPosition(this INodePart part, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        WobbleTween.Punch(() => part.Node.LocalPosition, v => part.Node.LocalPosition = v, punch, seconds, vibrato, elasticity)
-            .Target(part.Node);
-
-    public static Tween PunchAnchored(this INodePart part, Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        part.PunchPosition(punch.WithZ(), seconds, vibrato, elasticity);
-
     [OverloadResolutionPriority(1)]
     public static Tween PunchRotation(this INodePart part, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         WobbleTween.Punch(() => part.Node.LocalEuler, v => part.Node.LocalEuler = v, punch, seconds, vibrato, elasticity).Target(part.Node);
@@ -84,14 +77,6 @@ public static class NodeTweens
     /// <summary>In the parent's units. Each swing goes back the way it came, give or take the randomness in degrees.</summary>
     public static Tween ShakePosition(this INodePart part, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
         WobbleTween.Shake(() => part.Node.LocalPosition, v => part.Node.LocalPosition = v, strength, seconds, vibrato, randomness)
-            .Target(part.Node);
-
-    public static Tween ShakeScale(this INodePart part, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        WobbleTween.Shake(() => part.Node.LocalScale, v => part.Node.LocalScale = v, strength, seconds, vibrato, randomness)
-            .Target(part.Node);
-
-    public static Tween ShakeRotation(this INodePart part, float degrees, float seconds, int vibrato = 10, float randomness = 90) =>
-        WobbleTween.Shake(() => new(part.Node.LocalAngle), v => part.Node.LocalAngle = v.X, degrees, seconds, vibrato, randomness)
             .Target(part.Node);
 
     /// <summary>Kills the node's tweens and, when called on a component, that component's own as well.</summary>

@@ -18,9 +18,6 @@ public class Image : Graphic
 
     public FillKind FillKind { get; set; }
 
-    /// <summary>Gives the node the picture's own size.</summary>
-    public void UseNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
-
     protected internal sealed override void Draw(Painter painter)
     {
         if (Fill <= 0 || Color.A <= 0) return;

@@ -115,9 +115,12 @@ public class OctopusHuntTests
         Assert.True(octopus.IsCaught());
         Assert.Equal(1, Hunt.caughtCount);
 
-        // A second circle that touches it before the catch: no second defeat, no second count.
+        // A second circle that touches it before the catch: no second defeat, no second count. Its arms flail in the leap.
         octopus.OnSwiped(game.Find("Boat").GetInChildren<CircleCatcher>(includeInactive: true)!);
-        game.WaitUntil(() => !octopus.Node.ActiveInHierarchy, "the octopus in the bucket", 10);
+        var leap = octopus.aboveSurfaceFish!.Require<LeapingSprite>();
+        var flails = new HashSet<string>();
+        game.WaitUntil(() => flails.Add(leap.Picture!.Name) is var _ && !octopus.Node.ActiveInHierarchy, "the octopus in the bucket", 10);
+        Assert.Equal(["bosses/octopusboss", "bosses/octopusboss_leap1", "bosses/octopusboss_leap2"], flails.Order());
         Assert.Equal((1, 1), (Hunt.caughtCount, collected));
         Assert.Equal((1, 1), (Tasks(QuestType.octopusBait), Tasks(QuestType.rareOctopus)));
         Assert.True(game.Sees(GameDriver.OctopusNotice));
@@ -129,6 +132,37 @@ public class OctopusHuntTests
         game.OpenOctopusHunt();
         game.CallOctopus();
         Assert.Equal(960, (int)game.Octopus!.hpMax);
+    }
+
+    [Fact]
+    public void Its_arms_pulse_through_their_poses_and_its_bar_stays_in_view_and_under_the_header_from_its_coming_down_to_its_leaving()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Hunt.NotifySpawn();
+        game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
+        var octopus = game.Octopus!;
+        var plate = octopus.Node.GetInChildren<UIMeterBigInteger>()!.Node.Children.Single();
+        var shape = octopus.underSurfaceFish!.Require<SwimmingShape>();
+        var poses = new HashSet<string>();
+        var (inTheOpen, frames) = (0, 0);
+        while (octopus.IsSwimming && frames++ < 3000)
+        {
+            game.Wait(0.05);
+            poses.Add(shape.Picture!.Name);
+            var (view, ceiling) = (Camera.Main.Bounds, Hunt.barCeiling!.WorldRect.Min.Y);
+            foreach (var part in plate.Children.Select(part => part.WorldRect))
+                Assert.True(part.Min.X >= view.Min.X && part.Max.X <= view.Max.X && part.Min.Y >= view.Min.Y && part.Max.Y <= ceiling,
+                    $"the bar at {part} with the view at {view} and the header down to {ceiling}");
+
+            // Where nothing is in its way, it rides with the octopus, a frame's swim behind at most.
+            var at = octopus.Node.Position.XY();
+            if (!view.Inset(2).Contains(at) || at.Y + 2.5f > ceiling) continue;
+            Assert.InRange(Vector2.Distance(at, plate.Parent!.Position.XY()), 0, 0.1f);
+            inTheOpen++;
+        }
+        Assert.False(octopus.IsSwimming);
+        Assert.True(inTheOpen > 0);
+        Assert.Equal(["bosses/octopusboss_swim", "bosses/octopusboss_swim1", "bosses/octopusboss_swim2", "bosses/octopusboss_swim3"], poses.Order());
     }
 
     [Fact]
@@ -268,7 +302,8 @@ public class OctopusHuntTests
         game.WatchVideo($"{Dialog}/MoreBait/Card/Buttons/Video");
         Assert.Equal(1, game.Balance(RES_Type.Bait));
         Assert.Equal("Call him up", game.TextOf($"{Dialog}/Show/Call/Caption"));
-        game.Tap($"{Dialog}/MoreBait/Card/Cancel");
+        // The panel has gone with the lack of bait, and the call is in reach.
+        Assert.False(game.Sees($"{Dialog}/MoreBait/Card/Buttons/Video"));
         game.Tap($"{Dialog}/Show/Call");
         game.WaitUntil(() => game.Octopus is not null, "the octopus", 5);
 

@@ -34,7 +34,9 @@ public class TournamentCloudTests
         game.Files.WriteText(OnDeviceDatabase.FileName, "{\"info\": oops");
 
         var id = Read(game, id: null)!.Value.Record!.Id;
-        Assert.Equal("{\"info\": oops", game.Files.ReadText(OnDeviceDatabase.DamagedFileName));
+        game.Files.WriteText(OnDeviceDatabase.FileName, "[again");
+        Read(game, id: null);
+        Assert.Equal(("{\"info\": oops", "[again"), (game.Files.ReadText(OnDeviceDatabase.DamagedFileName), game.Files.ReadText("database.damaged-2.json")));
 
         game.Files.IsUnwritable = true;
         Assert.Null(Send(game, id, 5));

@@ -16,6 +16,16 @@ public class PreferenceCheckTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Saving_values_leaves_the_rolls_of_play_as_they_were()
+    {
+        var unsaved = new Random(1).NextSingle();
+        Prefs.SetInt("int", 1);
+        Prefs.SetString("string", "a");
+        Prefs.SetFloat("float", 1);
+        Assert.Equal(unsaved, Dice.Value);
+    }
+
     // The digests were worked out apart from the game. If this fails, existing saves no longer load.
     [Fact]
     public void The_save_format_stays_as_it_is()

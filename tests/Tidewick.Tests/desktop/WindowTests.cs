@@ -71,6 +71,18 @@ public sealed class WindowTests : IDisposable
 
         using var screen = new VirtualScreen("-extension", "GLX");
         AssertRefuses(screen.Display, "needs OpenGL");
+
+    }
+
+    [LinuxFact]
+    public void A_system_library_that_cannot_be_loaded_is_named_in_one_sentence()
+    {
+        // One that is there but cut short, in front of the real one.
+        using var broken = new TemporaryFolder();
+        var library = Path.Combine(broken.Path, "libfontconfig.so.1");
+        File.WriteAllBytes(library, []);
+        using var screen = new VirtualScreen();
+        AssertRefuses(screen.Display, $"cannot load a library of the system that it needs ({library}: file too short)", broken.Path);
     }
 
     static string WaitForPicture(VirtualScreen screen, ChildProcess game)
@@ -120,7 +132,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    ChildProcess Start(string? display, bool logsEvents = false)
+    ChildProcess Start(string? display, bool logsEvents = false, string? libraries = null)
     {
         var environment = new Dictionary<string, string?>
         {
@@ -130,12 +142,13 @@ public sealed class WindowTests : IDisposable
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["SDL_EVENT_LOGGING"] = logsEvents ? "1" : null,
         };
+        if (libraries is not null) environment["LD_LIBRARY_PATH"] = libraries;
         return new(environment, "dotnet", Path.Combine(programFolder, "tidewick.dll"));
     }
 
-    void AssertRefuses(string? display, string reason)
+    void AssertRefuses(string? display, string reason, string? libraries = null)
     {
-        using var game = Start(display);
+        using var game = Start(display, libraries: libraries);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors.Split('\n')));
     }

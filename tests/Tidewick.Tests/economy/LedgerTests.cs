@@ -62,4 +62,22 @@ public class LedgerTests
         Assert.Equal("true", EEEncryptedV2PlayerPrefs.GetString(RES_Manager.FirstChargeKey + "300gem"));
         Assert.Equal("false", EEEncryptedV2PlayerPrefs.GetString(RES_Manager.FirstChargeKey + "800gem", "false"));
     }
+
+    [Theory]
+    [InlineData(LanguageType.KO, 60)]
+    [InlineData(LanguageType.CN, 60)]
+    [InlineData(LanguageType.EN, 3)]
+    public void The_cash_and_its_unit_shrink_together_to_stay_inside_the_pill(LanguageType language, int zeros)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Language = language });
+        game.Give(RES_Type.Cash, 888888 * BigInteger.Pow(10, zeros));
+        game.Wait(0.5);
+
+        var row = game.Find("Cash/Pill/Amount");
+        var (value, unit) = (row.Find("Value")!.Require<Label>(), row.Find("Unit")!.Require<Label>());
+        var width = value.DrawnSize.X + row.Require<HorizontalLayout>().Spacing + unit.DrawnSize.X;
+        Assert.True(width <= row.Size.X, $"\"{value.Text} {unit.Text}\" takes {width} of {row.Size.X}");
+        Assert.Equal(value.FontSize, unit.FontSize);
+        Assert.Equal(zeros < 6, value.FontSize == TextStyle.Counter.Size);
+    }
 }

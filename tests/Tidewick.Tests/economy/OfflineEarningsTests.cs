@@ -45,6 +45,19 @@ public class OfflineEarningsTests
         Assert.False(game.Sees(Dialog));
     }
 
+    [Fact]
+    public void After_a_crash_with_the_dialog_up_its_absence_is_paid_and_the_play_since_is_not()
+    {
+        using var game = Away();
+        game.Wait(60);
+
+        game.Crash();
+
+        // Three hours, and what was played since the last timed save.
+        Assert.InRange(OfflineTime_Manager.Instance.lastAFKTimeInSeconds, 3 * 3600, 3 * 3600 + 10.5);
+        game.WaitFor(Dialog);
+    }
+
     // A new game with capacity for two hours, back after three.
     static GameDriver Away()
     {

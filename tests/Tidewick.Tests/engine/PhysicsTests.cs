@@ -35,21 +35,6 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(1, nets.Sum(net => net.Entries));
     }
 
-    [Theory]
-    [InlineData(false, 0, 2.4f, 0, true)]
-    [InlineData(false, 0, 2.4f, 0.9f, false)]
-    [InlineData(false, 90, 2.4f, 0, false)]
-    [InlineData(false, 45, 1.5f, 1.5f, true)]
-    [InlineData(true, 0, 2.4f, 0.9f, true)]
-    [InlineData(true, 45, 1.2f, -0.8f, false)]
-    public void A_box_turns_and_scales_with_its_node(bool otherIsBox, float angle, float x, float y, bool touches)
-    {
-        var box = Place(new Probe().On("Box").With(new BoxTrigger()).Scaled(-4, 1).Turned(angle).OnLayer(Net));
-        Place(new Node().With(otherIsBox ? new BoxTrigger() : new CircleTrigger()).At(x, y).OnLayer(Fish));
-        Play(0.1);
-        Assert.Equal(touches ? 1 : 0, box.Entries);
-    }
-
     [Fact]
     public void A_body_is_drawn_between_its_steps_unless_it_was_moved_by_hand()
     {

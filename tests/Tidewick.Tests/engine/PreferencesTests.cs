@@ -42,6 +42,35 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void The_file_keeps_its_readable_sorted_form()
+    {
+        Preferences.SetString("note", "鱼 \"물고기\"\n<b>");
+        Preferences.SetFloat("odd", float.NaN);
+        Preferences.SetFloat("low", float.NegativeInfinity);
+        Preferences.SetFloat("share", 0.1f);
+        Preferences.SetInt("b", -2);
+        Preferences.SetInt("a", 1);
+        Preferences.Flush();
+
+        Assert.Equal("""
+            {
+              "ints": {
+                "a": 1,
+                "b": -2
+              },
+              "floats": {
+                "low": "-Infinity",
+                "odd": "NaN",
+                "share": 0.1
+              },
+              "strings": {
+                "note": "鱼 \"물고기\"\n<b>"
+              }
+            }
+            """.ReplaceLineEndings(Environment.NewLine), files.ReadText(Preferences.FileName));
+    }
+
+    [Fact]
     public void A_flush_inside_a_frame_waits_for_its_end()
     {
         PlaceShopper().EachFrame = () =>

@@ -2,7 +2,7 @@ using static Tidewick.Game.InnGameNotice;
 
 namespace Tidewick.Tests;
 
-/// <summary>Two weeks of the schedule: the challenge week played to its end, the hunt's week, and the challenge back again.</summary>
+/// <summary>Two weeks of the schedule: the challenge week played to its end, the hunt's week with an octopus beaten, and the challenge back again.</summary>
 public class WeeklyEventJourneyTests
 {
     [Fact]
@@ -50,6 +50,25 @@ public class WeeklyEventJourneyTests
         game.SettleReturn();
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.OctopusHunt));
 
+        // In the hunt's week a bait calls the octopus, and a veteran's drags beat it for the hunt's task.
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(400, LLevelV2Change.Initialization);
+        game.Give(RES_Type.Bait, 1);
+        game.OpenOctopusHunt();
+        game.CallOctopus();
+        game.FightOctopus();
+        game.WaitUntil(() => OctopusManager.instance.caughtCount == 1 && game.Octopus is null, "the octopus beaten", 10);
+        game.Wait(3);
+        var tasks = Scene.Root.GetInChildren<OctopusQuestManager>(includeInactive: true)!.challengQuestItem.Values;
+        Assert.True(tasks.Single(task => task.challengeQuestData.questType == QuestType.rareOctopus).userProgress.canGet);
+        var huntTickets = game.Balance(RES_Type.Ticket);
+        game.OpenOctopusHunt();
+        game.Tap($"{GameDriver.OctopusDialog}/Frame/TasksPage/TaskList/Tasks/Task/Claim");
+        game.CloseOctopusHunt();
+        Assert.Equal(huntTickets + 1, game.Balance(RES_Type.Ticket));
+        game.Minimise(TimeSpan.FromDays(1));
+        game.SettleReturn();
+        Assert.Equal(1, OctopusManager.instance.caughtCount);
+
         // A week on, the lanterns are back with the finished challenge and the tickets as they were.
         game.Minimise(TimeSpan.FromDays(7));
         game.SettleReturn();
@@ -80,23 +99,27 @@ public class WeeklyEventJourneyTests
         var caught = row.CurrentChallenge!.TotalProgress;
         Assert.True(caught > 0);
 
+        var (outside, raceCatches) = (0, 0);
+        Action<VuzuvudBehaviour> count = _ =>
+        {
+            if (game.Tournament.IsInsideTournament) raceCatches++;
+            else outside++;
+        };
+        BasisGameCatcher.OnFishCollected += count;
         game.JoinRace();
         Assert.Empty(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
-        var raceCatches = 0;
-        Action<VuzuvudBehaviour> count = _ => raceCatches++;
-        BasisGameCatcher.OnFishCollected += count;
         game.Trawl(30);
-        BasisGameCatcher.OnFishCollected -= count;
         game.LeaveRace();
         game.DismissPopups();
+        BasisGameCatcher.OnFishCollected -= count;
 
         Assert.Single(InnGameNoticeManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.ChallengeEvent));
         game.OpenWeeklyEvent();
         game.ShowWeeklyChallenges();
         var back = game.Find($"{GameDriver.WeeklyEvent}/full_nets").Require<UIEventChallenge>();
-        // What the race caught is not the player's; a catch or two on the way into it may be.
+        // What the race caught is not the player's, but for a catch in the frame that it begins or ends in; what landed outside it is.
         Assert.True(raceCatches > 5, $"the race caught {raceCatches}");
-        Assert.InRange(back.CurrentChallenge!.TotalProgress, caught, caught + 2);
+        Assert.InRange(back.CurrentChallenge!.TotalProgress, caught, caught + outside + 1);
         game.CloseWeeklyEvent();
         // It counts again.
         game.Trawl(20);

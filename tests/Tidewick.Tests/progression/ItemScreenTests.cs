@@ -138,6 +138,19 @@ public class ItemScreenTests
         game.Wait(0.5);
     }
 
+    [Fact]
+    public void An_effect_that_adds_up_tenths_reads_as_a_person_would_write_it()
+    {
+        using var game = Start();
+        var boots = ItemCatalogue.Get("RubberBoots");
+        boots.CurrentLevel = 8;
+        OpenItems(game);
+        TapTile(game, boots);
+
+        Assert.EndsWith("(+0.8x)", game.TextOf("UIEquipmentDialog/Effects/Line/Value"));
+        Assert.Equal(["+0.8", "-0.25", "0", "+1000000", "+0.000015"], new[] { 0.1f * 8, -0.25f, 0, 1e6f, 1.5e-5f }.Select(EffectText.Signed));
+    }
+
     static void OpenItems(GameDriver game) => game.OpenUpgrades("ItemsTab");
 
     static UIEquipmentItem TileOf(Item item) => Scene.Root.GetInChildren<UIItemGrid>(includeInactive: true)!.TileOf(item)!;

@@ -56,6 +56,18 @@ public sealed class ChallengeTaskTests
         Assert.Equal(new DateTime(2029, 1, 8), ChallengesQuestManager._ins!.lastWeek);
     }
 
+    [Theory]
+    [InlineData("""{"userChallengeProgress":{"keys":{"7":1},"values":[]}}""", 0)]
+    [InlineData("""{"userChallengeProgress":{"keys":["seven"],"values":[{"questId":7,"nowQuestProgress":2}]}}""", 0)]
+    [InlineData("""{"userChallengeProgress":{"keys":[7],"values":[{"questId":7,"nowQuestProgress":"many"}]}}""", 0)]
+    [InlineData("""{"userChallengeProgress":{"keys":[3,7],"values":[[],{"questId":7,"nowQuestProgress":2}]}}""", 2)]
+    public void Progress_stored_in_a_shape_it_never_had_is_passed_over_and_the_rest_kept(string stored, int progress)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        PreciousManager._instance._datas[ChallengesQuestManager.StoreName] = stored;
+        Assert.Equal(progress, List(game).challengQuestItem[0].userProgress.nowQuestProgress);
+    }
+
     [Fact]
     public void The_shipped_table_has_unique_ids_levels_that_pair_up_targets_of_one_or_more_and_a_picture_for_each_reward()
     {

@@ -35,6 +35,7 @@ public sealed class StoryStepTests
         game.WaitUntil(() => game.Sees("QuestsGuide/Next"), "the quest pointer");
         var (ring, icon) = (game.Find("QuestsGuide/MaskCircle").Position, game.Find("QuestSlot/Icon").Position);
         Assert.True(Vector3.Distance(ring, icon) < 0.01f, $"The ring is at {ring}, the quest at {icon}");
+        Assert.Single(game.FindAll("Finger"), GameDriver.IsVisible);
         Assert.False(game.CanTap("MapButton"));
         game.Wait(0.5);
         game.Tap("QuestsGuide/Next");

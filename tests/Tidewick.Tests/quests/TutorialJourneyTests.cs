@@ -152,6 +152,32 @@ public class TutorialJourneyTests
         game.TrawlUntil(game.Cash + 1);
     }
 
+    [Fact]
+    public void Cash_from_time_away_during_the_fireworks_keeps_the_upgrade_lesson_until_they_are_done()
+    {
+        using var game = GameDriver.Start(Saves.New);
+        game.Tap("FireworkButton/Face");
+        game.ListenToConversation();
+        // The night watch earns the time away, whatever the dice have caught by then.
+        SkillCatalogue.Get("Hoots").LevelUpForFree();
+        game.Relaunch(TimeSpan.FromHours(5));
+        game.WaitFor("UIOfflineFishDlg");
+        game.Tap("UIOfflineFishDlg/Frame/Body/Collect");
+        game.Wait(Guide_SliceUpgrades.instance!.delayTime + 5);
+        Assert.True(game.Cash >= 70);
+        Assert.False(game.IsInConversation);
+        Assert.False(game.Sees("UpgradeLesson/InfoBox"));
+        Assert.True(game.Sees("FireworkLesson/InfoBox"));
+
+        // The restart began the fireworks again from the first launch; once they are done, the lesson comes.
+        game.Tap("FireworkButton/Face");
+        game.ListenToConversation();
+        game.FireVolley();
+        game.Wait(1);
+        Assert.True(game.HasLearnt(GuideStep.FireWork));
+        AwaitLesson(game, "UpgradeLesson/InfoBox");
+    }
+
     // Clicks through whatever conversation comes first.
     static void AwaitLesson(GameDriver game, string overlay)
     {

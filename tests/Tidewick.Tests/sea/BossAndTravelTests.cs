@@ -122,4 +122,24 @@ public class BossAndTravelTests
         Assert.True(left > view.Min.X && bottom > view.Min.Y, $"The boss reaches {left:F2}, {bottom:F2}; the view ends at {view.Min}");
         Assert.True(top < view.Max.Y);
     }
+
+    [Fact]
+    public void A_boss_s_name_and_bar_stay_under_the_header_while_it_comes_in_from_the_top()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
+        game.WaitUntil(() => game.Boss is not null, "the boss");
+        var boss = game.Boss!;
+        var (name, header) = (boss.Node.Find("HpBar/Plate/Name")!, game.Find("CashGroup/Cash/Pill"));
+        for (var frame = 0; frame < 2400 && boss.IsSwimming && Camera.Main.WorldToView(boss.Node.Position).Y > 700; frame++)
+        {
+            game.Frame();
+            var (top, under) = (Camera.Main.WorldToView(name.WorldRect.Max.WithZ()).Y, Camera.Main.WorldToView(header.WorldRect.Min.WithZ()).Y);
+            Assert.True(top <= under, $"At frame {frame} the name reaches {top}, the header begins at {under}");
+        }
+
+        // Lower down it rides at its place over the boss again.
+        Assert.True(boss.IsSwimming);
+        Assert.Equal(1.55f, name.Parent!.LocalPosition.Y, 3);
+    }
 }

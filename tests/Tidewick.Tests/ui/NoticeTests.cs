@@ -122,7 +122,9 @@ public sealed class NoticeTests : IDisposable
 
         var icons = Notices.GetUIInGameNotificationItem(IN_GAME_NOTIFY.Gift);
         Assert.Equal([all[0], .. all[2..9], all[10]], icons.Select(icon => icon.InGameNotification));
-        Assert.Equal(Enumerable.Range(0, 9).Select(place => -136f * place), icons.Select(icon => icon.Node.LocalPosition.Y));
+        Assert.Equal(Enumerable.Range(0, 9).Select(place => -130f * place), icons.Select(icon => icon.Node.LocalPosition.Y));
+        var (lowest, firework) = (icons[^1].Node.GetInChildren<NoticeIcon>()!.Caption.Node.WorldRect, game.Find("FireworkButton").WorldRect);
+        Assert.True(lowest.Min.Y > firework.Max.Y, $"The ninth caption reaches {lowest.Min.Y}, the firework button {firework.Max.Y}");
         Assert.True(game.CanTap("LotterySlot/Lottery"));
         Assert.Null(Notices.CreatOne(new Probe()));
     }

@@ -8,9 +8,20 @@ static class Bench
 {
     public static int Command(Arguments arguments)
     {
+        var player = arguments.Option("--player", "");
+        if (player != "")
+        {
+            arguments.End();
+            return ProcessBench.Player(player);
+        }
         arguments.End();
+        return Figure.Report(InTheWindow().Concat(PlayBench.Figures()).Concat(PlayBench.Day()).Concat(ProcessBench.Figures()));
+    }
+
+    static IEnumerable<Figure> InTheWindow()
+    {
         using var window = new GameWindow("Tidewick bench", (540, 960));
-        return Figure.Report(EngineBench.Figures(window));
+        foreach (var figure in SeaBench.Figures(window).Concat(EngineBench.Figures(window))) yield return figure;
     }
 
     /// <summary>Milliseconds for each of two jobs, done turn and turn about so that a busy machine slows both alike.</summary>

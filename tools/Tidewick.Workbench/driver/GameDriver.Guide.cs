@@ -17,9 +17,12 @@ public sealed partial class GameDriver
         // A video or a payment that a stray click began lies over everything else.
         if (Sees("VideoCard")) WatchVideo();
         else if (Sees("BillingSheet")) CancelPurchase();
+        // The help lies over everything but a video or a payment.
+        else if (HelpTitle is not null) Tap("HelpPanel/Close");
         else if (IsInConversation) ListenToConversation();
-        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
+        // A chest's opening lies over the dialogs, that of the time away among them.
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
+        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
         else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
         else if (Active<Unlock_CrewEffect>().Count > 0) SkipReveals();
         else if (HintButtons.FirstOrDefault(CanTap) is { } next) Tap(next);
@@ -28,7 +31,6 @@ public sealed partial class GameDriver
         else if (Sees("UIEquipmentDialog") && Scene.Root.GetInChildren<UIEquipmentDialog>(includeInactive: true) is { inGuide: true })
             Tap(CanTap("UIEquipmentDialog/Upgrade") ? "UIEquipmentDialog/Upgrade" : "UIEquipmentDialog/Equip");
         else if (Sees("UpgradeDialogHolder") && ItemManager.Instance.GetItemEquipmentInBag?.Invoke() is { } guided && !Sees("UIEquipmentDialog")) TapItem(guided);
-        else if (HelpTitle is not null) Tap("HelpPanel/Close");
         else return false;
         Wait(0.5);
         return true;
@@ -52,6 +54,20 @@ public sealed partial class GameDriver
         else return;
         Wait(1);
         AnswerUntilCalm(mostAnswers);
+    }
+
+    /// <summary>Goes back to the sea from wherever the game is, and drags over it until a catch pays. Fails if none does.</summary>
+    public void CatchFromTheSea()
+    {
+        const int MostStrokes = 8;
+        for (var stroke = 0; stroke < MostStrokes; stroke++)
+        {
+            AnswerUntilCalm();
+            var cash = Cash;
+            Trawl(4);
+            if (Cash > cash) return;
+        }
+        throw new DriveException($"Back at the sea, {MostStrokes * 4} s of drags caught nothing that paid");
     }
 
     /// <summary>Opens the map, the shop, each page of the upgrades, the settings and, once it shows, the crown, and goes back each time.</summary>

@@ -53,11 +53,15 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Told the length of every frame once it has been played, as a speaker would pull its sound.</summary>
+    public event Action<float>? Framed;
+
     public void Frame(float seconds = FrameSeconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Run.Frame(seconds);
         ThrowWhatTheGameThrew();
+        Framed?.Invoke(seconds);
     }
 
     /// <summary>Plays so many real seconds. Longer frames, up to a third of a second, get through a long wait sooner.</summary>
@@ -94,6 +98,13 @@ public sealed partial class GameDriver : IDisposable
         Run.Pause();
         Clock.Set(Clock.GetUtcNow() - by);
         Run.Resume();
+        Frame();
+    }
+
+    /// <summary>Sets the device's clock forwards or back while the game plays on, as a player may in the system's settings.</summary>
+    public void SetClock(TimeSpan by)
+    {
+        Clock.Set(Clock.GetUtcNow() + by);
         Frame();
     }
 

@@ -37,4 +37,19 @@ static class OctopusGallery
         game.Wait(5);
         gallery.Shoot(game, "octopus_circling", settleSeconds: 0.1);
     }
+
+    /// <summary>A veteran's drags beat it, and it leaps into the boat waving its arms.</summary>
+    [GalleryEntry]
+    static void OctopusBeaten(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial);
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(400, LLevelV2Change.Initialization);
+        OctopusManager.instance.NotifySpawn();
+        game.WaitUntil(() => game.Octopus is { } octopus && GameDriver.IsInOpenWater(octopus.Node), "the octopus in view", 10);
+        var beaten = game.Octopus!;
+        game.Wait(6);
+        game.FightOctopus();
+        game.WaitUntil(() => beaten.aboveSurfaceFish!.ActiveInHierarchy, "the octopus's leap", 5);
+        gallery.Shoot(game, "octopus_beaten", settleSeconds: 0.4);
+    }
 }

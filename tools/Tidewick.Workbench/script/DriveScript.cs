@@ -21,7 +21,10 @@ public sealed partial class DriveScript(TextWriter output)
         new("wait", "TIME", "plays on", (s, w) => s.Game.Wait(Span(w[0]).TotalSeconds)),
         new("await", "PATH [TIME]", "plays until an object is in view", (s, w) => s.Game.WaitFor(w[0], Span(w.ElementAtOrDefault(1) ?? "30").TotalSeconds)),
         new("minimise", "TIME", "minimises and restores", (s, w) => s.Game.Minimise(Span(w[0]))),
+        new("crash", "[TIME]", "dies without a word, keeping only what was written, and starts again after a time", (s, w) => s.Game.Crash(Span(w.FirstOrDefault() ?? "0"))),
+        new("clock", "TIME", "sets the device's clock on, or back if negative, while the game plays", (s, w) => s.Game.SetClock(Span(w[0]))),
         new("relaunch", "[TIME]", "quits, and starts again after a time", (s, w) => s.Game.Relaunch(Span(w.FirstOrDefault() ?? "0"))),
+        new("catch", "", "goes back to the sea and drags until a catch pays; fails if none does", (s, _) => s.Game.CatchFromTheSea()),
         new("look", "", "prints the buttons within reach and the labels in view", (s, _) => s.Look()),
         new("balances", "", "prints the balances, and the level of every skill and item that has one", (s, _) => s.Balances()),
         new("screenshot", "FILE", "saves the view as a PNG", (s, w) => s.Game.Screenshot(w[0])),
@@ -111,10 +114,13 @@ public sealed partial class DriveScript(TextWriter output)
         else Game.Drag(Point(words, 0), Point(words, 2), Span(words.ElementAtOrDefault(4) ?? "0.5").TotalSeconds);
     }
 
-    void Balances()
+    void Balances() => WriteBalances(Game, output);
+
+    /// <summary>What the step "balances" prints.</summary>
+    public static void WriteBalances(GameDriver game, TextWriter output)
     {
-        foreach (var type in Enum.GetValues<RES_Type>().Where(type => type <= RES_Type.Gems || Game.Balance(type) > 0))
-            output.WriteLine($"balance {type} {Game.Balance(type)}");
+        foreach (var type in Enum.GetValues<RES_Type>().Where(type => type <= RES_Type.Gems || game.Balance(type) > 0))
+            output.WriteLine($"balance {type} {game.Balance(type)}");
         foreach (var skill in SkillManager.Instance.AllSkills.Where(skill => skill.CurrentLevel > 0 && skill.List != SkillList.Base))
             output.WriteLine($"skill {skill.Name} {skill.CurrentLevel}");
         foreach (var item in ItemManager.Instance.AllItems.Where(item => item.CurrentLevel > 0))

@@ -109,7 +109,12 @@ public sealed class INoticeV2OctopusHuntDialog : InGameNotificationDialog<INotic
             Close(destroyOnFinish: false);
             MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Shop);
         };
-        lookADGiveBait.OnClick += () => TargerSdkSupervisorDemo.ins.ShowADS(2, GiveBait, () => RES_Manager.Instance.GiveResource(RES_Type.Bait, 1));
+        // With the bait in hand, "Out of bait" has had its say: the panel goes, and the call button under it is ready.
+        lookADGiveBait.OnClick += () => TargerSdkSupervisorDemo.ins.ShowADS(2, GiveBait, () =>
+        {
+            RES_Manager.Instance.GiveResource(RES_Type.Bait, 1);
+            ShowMoreBait(false);
+        });
         CancelButton.OnClick += () => ShowMoreBait(false);
         TargerSdkSupervisorDemo.ins.GetVideoAdsReactiveProperty(GiveBait).Subscribe(ready => lookADGiveBait.Interactable = ready).AddTo(this);
         saveData = GameEveneDataManager._ins?.saveData._CurrentData;

@@ -11,6 +11,9 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
 
     public static readonly BigInteger BASE_DMG = 10;
 
+    /// <summary>World units kept clear between the bar and the edges of the view or the header.</summary>
+    const float BarMargin = 0.08f;
+
     /// <summary>The boss's hit points as decimal text.</summary>
     public BigIntWrapperHandle hp { get; } = new();
 
@@ -20,8 +23,15 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
     public BigInteger hpMax { get; private set; }
     public BigInteger totalDmgRecieved { get; private set; }
 
+    /// <summary>Heard at each hit it lives through, in turn.</summary>
+    public IReadOnlyList<SoundClip> hitSounds { get; set; } = [];
+
+    /// <summary>Heard as it is beaten.</summary>
+    public SoundClip? defeatSound { get; set; }
+
     UIMeterBigInteger hpBar = null!;
     Color startColor;
+    int hits;
 
     /// <summary>Readies a released boss: its hit points by the round's strength, with the damage carried over already dealt.</summary>
     public void init(float hpMult, BigInteger lastTotalDmgRecieved)
@@ -51,11 +61,13 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
         {
             Node.KillTweens(complete: true);
             BigBossAttributes.Flinch(this, spriteRenderers, startColor);
+            if (hitSounds.Count > 0) AudioManager.Instance.OneShooter(hitSounds[hits++ % hitSounds.Count]);
             return;
         }
 
         EndBossMode();
         Node.KillTweens(complete: true);
+        AudioManager.Instance.OneShooter(defeatSound);
         DidudeVibration.BossFishCaughtHaptic();
         OctopusManager.instance.OctopusFishCaught();
     }
@@ -83,11 +95,29 @@ public sealed class OctopusBehaviour : VuzuvudBehaviour
         hpBar.SetMax(hp.Value);
     }
 
+    // The bar rides with the octopus, but it is pulled back inside the view, under the header, wherever the octopus swims: as it
+    // comes down from above the screen, and as it circles out to the sides.
     protected override void OnLateFrame()
     {
-        hpBar.Node.Angle = 0;
-        hpBar.Node.Position = Node.Position with { Z = hpBar.Node.Position.Z };
+        var bar = hpBar.Node;
+        bar.Angle = 0;
+        bar.Position = Node.Position with { Z = bar.Position.Z };
+        if (Run.Find<Camera>() is not { } camera || bar.Children is not [{ Children: [_, ..] } plate]) return;
+
+        var drawn = plate.Children.Select(part => part.WorldRect).Aggregate(Union);
+        var view = camera.Bounds.Inset(BarMargin);
+        var ceiling = OctopusManager.instance.barCeiling is { } header ? header.WorldRect.Min.Y - BarMargin : view.Max.Y;
+        bar.Position += new Vector3(Shift(drawn.Min.X, drawn.Max.X, view.Min.X, view.Max.X), Shift(drawn.Min.Y, drawn.Max.Y, view.Min.Y, ceiling), 0);
     }
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    // How far to move the span from low to high to bring it between least and most.
+    static float Shift(float low, float high, float least, float most) => low < least ? least - low : high > most ? most - high : 0;
 
     static void EndBossMode()
     {

@@ -31,6 +31,7 @@ public static class OctopusLayout
         {
             boatObj = stage.Find<BOAT_CatcherHolder>().Node,
             Octopus_Fight = fight,
+            barCeiling = stage.DepthSlot,
             targetQuest = QuestCatalogue.Get("UnlockWeeklyEvents"),
             MoveSpeed = 0.3f,
         });
@@ -52,7 +53,33 @@ public static class OctopusLayout
     {
         var boss = BossLayout.Dress(new OctopusBehaviour(), kind, out var shape);
         boss.spriteRenderers = [shape];
-        return boss;
+        boss.hitSounds = [Sounds.Get("octopus/hit0"), Sounds.Get("octopus/hit1"), Sounds.Get("octopus/hit2")];
+        boss.defeatSound = Sounds.Get("octopus/defeat");
+        return Pulsing(boss, kind);
+    }
+
+    public static VuzuvudBehaviour Small(DeepOctopusData kind) =>
+        Pulsing(CreatureLayout.Dress(new VuzuvudBehaviour(), kind, new VuzuvudCaughtVisualBehaviour()), kind);
+
+    // The arms move through their poses under the water and in the leap, each while its look is shown.
+    static T Pulsing<T>(T octopus, DeepOctopusData kind) where T : VuzuvudBehaviour
+    {
+        var (underWater, inTheAir) = (octopus.underSurfaceFish!, octopus.aboveSurfaceFish!);
+        if (kind.ShapePoses.Count > 0)
+            underWater.With(new OctopusArms
+            {
+                Look = underWater.Require<SwimmingShape>(),
+                Poses = [kind.Shape, .. kind.ShapePoses],
+                PulseSeconds = kind.PulseSeconds,
+            });
+        if (kind.LeapPoses.Count > 0)
+            inTheAir.With(new OctopusArms
+            {
+                Look = inTheAir.Require<LeapingSprite>(),
+                Poses = [kind.Picture, .. kind.LeapPoses],
+                PulseSeconds = kind.PulseSeconds / 2,
+            });
+        return octopus;
     }
 
     // Hidden and deaf until the hunt offers a fight; it sits in the left column, which slides away when a fight begins.

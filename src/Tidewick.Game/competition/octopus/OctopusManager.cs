@@ -53,6 +53,9 @@ public sealed class OctopusManager : Component
 
     public required CanvasGroup Octopus_Fight { get; init; }
 
+    /// <summary>The lowest part of the header: the boss's bar stays under it, so that neither hides the other.</summary>
+    public Node? barCeiling { get; init; }
+
     /// <summary>Run when a fight ends, either way.</summary>
     public Action? EndAction { get; set; }
 

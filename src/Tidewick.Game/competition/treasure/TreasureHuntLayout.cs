@@ -137,13 +137,14 @@ public static class TreasureHuntLayout
         return button;
     }
 
-    /// <summary>The card of the treasure last picked, over the whole dialog; any press puts it away.</summary>
+    /// <summary>The card of the treasure last picked, over the whole dialog; any press puts it away, as its foot says.</summary>
     static Node TreasureCard()
     {
         var card = Kit.Card("Card", Tone.Plain, Inner - 60, 640,
             Kit.Label("Title", TextStyle.Title).Sized(Inner - 160, 80).Docked(Anchor.Top, 0, -40).As(out var title),
             Kit.Label("Story", TextStyle.Body).Sized(Inner - 160, 220).At(0, 40).As(out var story),
-            Kit.Label("Buff", TextStyle.Name).Sized(Inner - 160, 180).At(0, -200).As(out var buff));
+            Kit.Label("Buff", TextStyle.Name).Sized(Inner - 160, 180).At(0, -170).As(out var buff),
+            Kit.Text("Hint", "treasure_card_close", TextStyle.Note).Sized(Inner - 160, 44).Docked(Anchor.Bottom, 0, 22));
         card.Node.Add(new PreciousContentPanel { _title = title, _content = story, _buff = buff });
         return new Node("TreasureCard").Stretched().With(Kit.Shade(), card).Inactive();
     }

@@ -10,6 +10,8 @@ public class LaunchAndDataManager : Component
     // A scene that is built, and waits to be activated, reports this much progress.
     const float LoadedProgress = 0.9f;
 
+    const int Percent = 100;
+
     /// <summary>Null until the first loader has been created.</summary>
     public static LaunchAndDataManager? Instance => Run.Find<LaunchAndDataManager>();
 
@@ -32,6 +34,9 @@ public class LaunchAndDataManager : Component
         Daily_Gift2Manager.Instance.Save();
     }
 
+    /// <summary>The least time from the loading scene to the main one: the delay, and a frame for each percent on the bar.</summary>
+    public static double MinimumWaitSeconds(int framesPerSecond) => StartDelaySeconds + (double)Percent / framesPerSecond;
+
     public void LoadMainScene() => this.StartRoutine(StartLoading());
 
     /// <summary>Shows each whole percent for a frame, and lets the main scene in at 100.</summary>
@@ -39,9 +44,9 @@ public class LaunchAndDataManager : Component
     {
         var load = Scene.Load(MainScene.Build);
         load.AllowActivation = false;
-        for (var shown = 0; shown < 100;)
+        for (var shown = 0; shown < Percent;)
         {
-            var target = load.Progress < LoadedProgress ? (int)(load.Progress * 100) : 100;
+            var target = load.Progress < LoadedProgress ? (int)(load.Progress * Percent) : Percent;
             if (shown < target) SetLoadingPercentage(++shown);
             yield return Wait.Frame;
         }

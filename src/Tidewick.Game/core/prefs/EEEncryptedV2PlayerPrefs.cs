@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Security.Cryptography;
@@ -24,8 +25,13 @@ public static class EEEncryptedV2PlayerPrefs
     public static void SetInt(string key, int value, bool addToCache = true)
     {
         Preferences.SetInt(key, value);
-        WriteCheck(key, "int", TextOf(value));
-        if (addToCache) AddKeyValueToCache(key, value);
+        Span<char> text = stackalloc char[11];
+        value.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        WriteCheck(key, "int", text[..length]);
+        if (!addToCache) return;
+
+        // Saves set the same numbers again and again; only a new one is boxed.
+        if (CachedPlayerPrefs.GetValueOrDefault(key) is not int cached || cached != value) AddKeyValueToCache(key, value);
     }
 
     public static void SetString(string key, string? value, bool addToCache = true)
@@ -90,11 +96,21 @@ public static class EEEncryptedV2PlayerPrefs
     // Thousandths, in single precision: in double, 0.7f would come to 699.
     static string TextOf(float value) => MathF.Floor(value * 1000f).ToString("G7", CultureInfo.InvariantCulture);
 
-    static void WriteCheck(string key, string typeWord, string valueText)
+    static void WriteCheck(string key, string typeWord, ReadOnlySpan<char> valueText)
     {
-        var pair = (int)(MathF.Min(Dice.Value, 0.99f) * FirstOfPair.Length);
-        Preferences.SetString(key + CheckSuffix, Digest(typeWord, pair, valueText));
-        Preferences.SetInt(key + PairSuffix, pair);
+        // Drawn apart from the game's dice, so that saving one more value never changes what happens in play.
+        var pair = (int)(MathF.Min(Run.Slot<CheckDice>().Value, 0.99f) * FirstOfPair.Length);
+        var (checkKey, pairKey) = KeysBeside(key);
+        Preferences.SetString(checkKey, Digest(typeWord, pair, valueText));
+        Preferences.SetInt(pairKey, pair);
+    }
+
+    // The same keys are saved every few seconds, so the names of their checks are made once.
+    static (string Check, string Pair) KeysBeside(string key)
+    {
+        var known = Run.Slot<Cache>().Beside;
+        if (!known.TryGetValue(key, out var keys)) known[key] = keys = (key + CheckSuffix, key + PairSuffix);
+        return keys;
     }
 
     static bool Passes(string key, string typeWord, string valueText)
@@ -103,11 +119,34 @@ public static class EEEncryptedV2PlayerPrefs
         return pair >= 0 && pair < FirstOfPair.Length && Preferences.GetString(key + CheckSuffix) == Digest(typeWord, pair, valueText);
     }
 
-    static string Digest(string typeWord, int pair, string valueText) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{typeWord}_{Pieces}_{FirstOfPair[pair]}{SecondOfPair[pair]}_{valueText}")));
+    /// <summary>The MD5 of "type_pieces_pair_value" in UTF-8, in lower-case hex; the text is put together without a string of its own.</summary>
+    static string Digest(string typeWord, int pair, ReadOnlySpan<char> valueText)
+    {
+        const int OnTheStack = 512;
+        var (first, second) = (FirstOfPair[pair], SecondOfPair[pair]);
+        var length = typeWord.Length + Pieces.Length + first.Length + second.Length + valueText.Length + 3;
+        var rented = length * 3 > OnTheStack ? ArrayPool<byte>.Shared.Rent(length * 3) : null;
+        try
+        {
+            var bytes = rented is null ? stackalloc byte[OnTheStack] : rented;
+            var used = 0;
+            foreach (var piece in (ReadOnlySpan<string>)[typeWord, "_", Pieces, "_", first, second, "_"]) used += Encoding.UTF8.GetBytes(piece, bytes[used..]);
+            used += Encoding.UTF8.GetBytes(valueText, bytes[used..]);
+            Span<byte> hash = stackalloc byte[MD5.HashSizeInBytes];
+            MD5.HashData(bytes[..used], hash);
+            return Convert.ToHexStringLower(hash);
+        }
+        finally
+        {
+            if (rented is not null) ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    sealed class CheckDice : DiceApart;
 
     sealed class Cache
     {
         public Dictionary<string, object> Values = [];
+        public readonly Dictionary<string, (string Check, string Pair)> Beside = [];
     }
 }

@@ -9,7 +9,8 @@ public static class LedgerLayout
             Kit.Icon("icons/coin", 92).Docked(Anchor.Left, 4),
             Kit.Line("Amount", spacing: 12).Stretched(96, 0, 24, 0).With(
                 Kit.Label("Value", TextStyle.Counter).Sized(0, 84).As(out var cash),
-                Kit.Label("Unit", TextStyle.Counter).Sized(0, 84).As(out var postfix))));
+                Kit.Label("Unit", TextStyle.Counter).Sized(0, 84).As(out var postfix),
+                new FittingRow())));
 
         stage.GemSlot.With(Kit.Pill("Pill", 290, 84,
             Kit.Icon("icons/gem", 84).Docked(Anchor.Left, -4),

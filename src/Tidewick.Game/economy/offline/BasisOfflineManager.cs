@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Tidewick.Game;
 
 /// <summary>Notes when the player leaves, and on their return works out how long they were away, by the device's clock.</summary>
 public abstract class BasisOfflineManager : Component, ISaved
 {
-    const string LeaveKey = "wentOffline";
+    /// <summary>Begins the line of the log that tells, at the launch, how long the player was away.</summary>
+    public const string LaunchNote = "Away since the last save:";
+
+    /// <summary>Where the leave time is kept, as ticks of the device's local time.</summary>
+    public const string LeaveKey = "wentOffline";
 
     DateTime wentOffline = Clock.Now;
     bool hasHadTheChanceToCallStart;
@@ -19,6 +25,13 @@ public abstract class BasisOfflineManager : Component, ISaved
 
     /// <summary>Should the game die without a word, the absence counts from the last save, and not again from the last leave.</summary>
     public virtual void Save() => Write(Clock.Now);
+
+    /// <summary>
+    /// As <see cref="Save"/> while the pay for an absence of so many seconds is still due: the leave time is written that
+    /// far before now, so that after a crash the absence is measured again, but the play since the return is not.
+    /// </summary>
+    protected static void SaveAbsenceDue(float seconds) =>
+        Write(new(Math.Max(0, Clock.Now.Ticks - (long)(Math.Clamp(seconds, 0, DateTime.MaxValue.Ticks / TimeSpan.TicksPerSecond) * TimeSpan.TicksPerSecond))));
 
     /// <summary>A developer's tool: moves the leave time, so a negative time lengthens the absence, and returns again.</summary>
     public void AddAFKTime(float seconds)
@@ -39,6 +52,7 @@ public abstract class BasisOfflineManager : Component, ISaved
     {
         wentOffline = Stored.Date(EEEncryptedV2PlayerPrefs.GetString(LeaveKey, "0"));
         Return(fromAppRestart: true);
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{LaunchNote} {lastAFKTimeInSeconds:0.###} s"));
         hasHadTheChanceToCallStart = true;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class OfflineTime_Manager : BasisOfflineManager
     // An absence has ended, and its earnings wait for the dialog of the one before to close.
     bool areEarningsDue;
 
+    // The length of the absence whose cash waits unpaid.
+    float secondsUnpaid;
+
     public static OfflineTime_Manager Instance => Run.Get<OfflineTime_Manager>();
 
     /// <summary>Every payment, and whether a video has multiplied it. The ledger credits it.</summary>
@@ -48,13 +51,14 @@ public sealed partial class OfflineTime_Manager : BasisOfflineManager
     public void CollectAFKCash()
     {
         Pay(ShouldDoubleUp ? afkGeneratedCash * DoubleUpMultiplier : afkGeneratedCash, ShouldDoubleUp);
-        (afkGeneratedCash, offlineDialog.didDoubleUp) = (0, false);
+        (afkGeneratedCash, offlineDialog.didDoubleUp, secondsUnpaid) = (0, false, 0);
     }
 
-    /// <summary>While cash is unpaid the old leave time stays, so that after a crash the absence is measured again.</summary>
+    /// <summary>While cash is unpaid its absence is kept in the leave time, so that after a crash it is measured again.</summary>
     public override void Save()
     {
         if (afkGeneratedCash == 0 && !areEarningsDue) base.Save();
+        else SaveAbsenceDue(secondsUnpaid + (areEarningsDue ? lastAFKTimeInSeconds : 0));
     }
 
     protected override void OnCreate()
@@ -105,7 +109,7 @@ public sealed partial class OfflineTime_Manager : BasisOfflineManager
             Pay(cash, doubled: false);
             return;
         }
-        (afkGeneratedCash, offlineDialog.didDoubleUp) = (cash, false);
+        (afkGeneratedCash, offlineDialog.didDoubleUp, secondsUnpaid) = (cash, false, lastAFKTimeInSeconds);
         var secondsAway = lastAFKTimeInSeconds;
         this.RunAfterDelay(DialogDelaySeconds, () => ShowDialog(secondsAway));
     }

@@ -116,19 +116,7 @@ public static class PackagesLayout
     }.On("Doubling");
 
     /// <summary>Banknotes and coins that burst over the sea when a package pays. In world units.</summary>
-    static Particles CashBurst() => new Particles
-    {
-        Picture = Art.Get("rewards/banknote"),
-        Bursts = [(0, 24)],
-        Seconds = 0.1f,
-        Life = (0.7f, 1.2f),
-        Speed = (0.4f, 1.1f),
-        Size = (0.1f, 0.18f),
-        Spin = (-180, 180),
-        Gravity = 0.8f,
-        PlayOnActivation = true,
-        DestroyWhenDone = true,
-    }.On("CashBurst").With(new Particles
+    static Particles CashBurst() => RewardsLayout.SeaBurst("CashBurst", "rewards/banknote", 24).With(new Particles
     {
         Picture = Art.Get("icons/coin"),
         Bursts = [(0, 14)],

@@ -212,4 +212,19 @@ public static class RewardsLayout
             info,
             banner);
     }
+
+    /// <summary>A handful of little pictures that burst up over the sea when something pays, and fall. In world units.</summary>
+    public static Particles SeaBurst(string name, string picture, int count) => new Particles
+    {
+        Picture = Art.Get(picture),
+        Bursts = [(0, count)],
+        Seconds = 0.1f,
+        Life = (0.7f, 1.2f),
+        Speed = (0.4f, 1.1f),
+        Size = (0.1f, 0.18f),
+        Spin = (-180, 180),
+        Gravity = 0.8f,
+        PlayOnActivation = true,
+        DestroyWhenDone = true,
+    }.On(name);
 }

@@ -101,7 +101,7 @@ public sealed class DailyChristmasManager : Component
     protected override void OnFrame()
     {
         // A race gives the notice back as it ends: it is still this one's.
-        ign ??= InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.ChristmasGift).FirstOrDefault() as INoticeV2ChristmasGift;
+        ign ??= FirstActiveGift();
         if (ign is not null || !IsGiftAvailable) return;
         if (firstQuest is not null && QuestManager.Instance.CurrentQuest == firstQuest) return;
         if (Run.Find<FTournamentBV2Manager>() is not { IsInsideTournament: false }) return;
@@ -111,6 +111,15 @@ public sealed class DailyChristmasManager : Component
     }
 
     protected override void OnPause() => Save();
+
+    // Looked for every frame until there is one, so without a list of its own.
+    static INoticeV2ChristmasGift? FirstActiveGift()
+    {
+        var notices = InnGameNoticeManager.Instance.ActiveNotifications;
+        for (var i = 0; i < notices.Count; i++)
+            if (notices[i].Type == InnGameNotice.IN_GAME_NOTIFY.ChristmasGift) return notices[i] as INoticeV2ChristmasGift;
+        return null;
+    }
 
     void Save() =>
         EEEncryptedV2PlayerPrefs.SetString(KEY_LAST_COLLECTED_CHRISTMAS_GIFT, lastCollectedGiftAt.Ticks.ToString(CultureInfo.InvariantCulture), true);

@@ -207,19 +207,7 @@ public static class WheelLayout
     }.On("Quadruple");
 
     /// <summary>Little wheels and sparks that burst over the sea when the spins are won. In world units.</summary>
-    static Particles SeaSparks() => new Particles
-    {
-        Picture = Art.Get("icons/wheel"),
-        Bursts = [(0, 12)],
-        Seconds = 0.1f,
-        Life = (0.7f, 1.2f),
-        Speed = (0.4f, 1.1f),
-        Size = (0.1f, 0.18f),
-        Spin = (-180, 180),
-        Gravity = 0.8f,
-        PlayOnActivation = true,
-        DestroyWhenDone = true,
-    }.On("WheelBurst").With(new Particles
+    static Particles SeaSparks() => RewardsLayout.SeaBurst("WheelBurst", "icons/wheel", 12).With(new Particles
     {
         Picture = Art.Get("icons/sparkle"),
         Bursts = [(0, 16)],

@@ -98,7 +98,8 @@ public static class EquipmentLayout
     static UIEquipmentDialog Dialog(Stage stage)
     {
         List<Label> lines = [.. Enumerable.Range(0, 3).Select(_ => Kit.Label("Value", TextStyle.Value).Stretched(24, 0, 24, 0))];
-        var title = Kit.Label("Title", TextStyle.Title);
+        // The title takes the rarity's dark accent, which reads as ink does on the cream band, without an outline.
+        var title = Kit.Label("Title", TextStyle.Title with { OutlineWidth = 0 });
         var splash = new Particles
         {
             Picture = Art.Get("icons/sparkle"),

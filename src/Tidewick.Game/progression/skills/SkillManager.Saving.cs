@@ -51,7 +51,7 @@ public sealed partial class SkillManager
         Prefs.SetInt(Key(skill, SkillSaveKeyType.Current), skill.CurrentLevel, true);
         Prefs.SetInt(Key(skill, SkillSaveKeyType.Lifetime), skill.LifetimeLevel, true);
         Prefs.SetInt(Key(skill, SkillSaveKeyType.Highest), skill.HighestLevel, true);
-        Prefs.SetString(GetKeySkillMetaData(skill), skill.MetaDataJson, true);
+        Prefs.SetString(MetaDataKey(skill), skill.MetaDataJson, true);
         if (skill.GetExtraInfo().CacheCurrentLevelAsBigInteger && skill.CurrentLevelAsLong > 0)
             Prefs.SetString(Key(skill, SkillSaveKeyType.CurrentAsLong), skill.CurrentLevelAsLong.ToString(CultureInfo.InvariantCulture), true);
     }
@@ -78,5 +78,19 @@ public sealed partial class SkillManager
 
     bool MaySave => hasHadTheChanceToLoadSkillsFromDisk && !FTournamentBV2Manager.Instance.IsInsideTournament;
 
-    static string Key(Skill skill, SkillSaveKeyType type) => GetKeySkillLevel(skill, type)!;
+    // Every skill is saved every few seconds, so each key is put together once.
+    readonly Dictionary<(Skill, SkillSaveKeyType), string> keys = [];
+    readonly Dictionary<Skill, string> metaDataKeys = [];
+
+    string Key(Skill skill, SkillSaveKeyType type)
+    {
+        if (!keys.TryGetValue((skill, type), out var key)) keys[(skill, type)] = key = GetKeySkillLevel(skill, type)!;
+        return key;
+    }
+
+    string MetaDataKey(Skill skill)
+    {
+        if (!metaDataKeys.TryGetValue(skill, out var key)) metaDataKeys[skill] = key = GetKeySkillMetaData(skill);
+        return key;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewick.Game;
 
 /// <summary>The line of a card that says what one effect of a skill adds next, and what it adds in all.</summary>
@@ -13,10 +11,7 @@ public static class EffectLine
     {
         var next = effect.GetValueAtLevel(currentLevel + 1);
         var total = effect.GetTotalValueAtLevel(currentLevel);
-        var description = QMWHelper.FindBracketAndReplace(effect.Description.Text, gap, $"<b>{Signed(next)}{effect.PostFixCharacter}</b>");
-        return $"{description} ({Signed(total)}{effect.PostFixCharacter})";
+        var description = QMWHelper.FindBracketAndReplace(effect.Description.Text, gap, $"<b>{effect.Signed(next)}</b>");
+        return $"{description} ({effect.Signed(total)})";
     }
-
-    // The general format, up to seven significant digits.
-    static string Signed(float value) => (value > 0 ? "+" : "") + value.ToString("G7", CultureInfo.InvariantCulture);
 }

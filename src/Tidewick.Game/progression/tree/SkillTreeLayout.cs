@@ -252,7 +252,7 @@ public static class SkillTreeLayout
         var popup = stage.Popup(
             Kit.Dialog("Frame", "crown_reset_title", Tone.Navigate, 820, 760,
                 Kit.Showcase(Tone.Gem, 756, 260, Kit.Icon("icons/reset", 200)).Docked(Anchor.Top),
-                Kit.Text("Story", "crown_reset_text", TextStyle.Body).Sized(740, 170).At(0, -40),
+                Kit.Text("Story", "crown_reset_text", TextStyle.Body).Sized(740, 160).At(0, -62),
                 Kit.Button("Reset", Tone.Alert, 340, 130).Holding(Kit.Price("icons/gem", TextStyle.Button).Stretched().As(out var price))
                     .Docked(Anchor.Bottom).As(out var button)),
             new ResetDialog { button = button, costLabel = price, resetSound = Sounds.Get("crown/reset") });

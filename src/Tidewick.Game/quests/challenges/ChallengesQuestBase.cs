@@ -105,13 +105,25 @@ public abstract class ChallengesQuestBase : Component, IChanllengesQuest
         }
     }
 
+    // A pair that cannot be read is passed over, and its task starts again as on a first run.
     static IEnumerable<(int, UserChallengeProgressData)> ReadProgress(JsonObject stored)
     {
         if (stored["userChallengeProgress"] is not JsonObject { } progress) yield break;
-        var keys = progress["keys"]?.AsArray() ?? [];
-        var values = progress["values"]?.AsArray() ?? [];
+        if (progress["keys"] is not JsonArray keys || progress["values"] is not JsonArray values) yield break;
         foreach (var (key, value) in keys.Zip(values))
-            if (key is not null && value?.Deserialize<UserChallengeProgressData>(Json) is { } record) yield return (key.GetValue<int>(), record);
+            if (key is JsonValue id && id.TryGetValue<int>(out var questId) && Record(value) is { } record) yield return (questId, record);
+    }
+
+    static UserChallengeProgressData? Record(JsonNode? value)
+    {
+        try
+        {
+            return value?.Deserialize<UserChallengeProgressData>(Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     protected override void OnDestroy() { }

@@ -23,18 +23,6 @@ public sealed class Guide_SliceBG : Guide_SliceBase
         if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted += OnConversationCompleted;
     }
 
-    public override void Exited()
-    {
-        base.Exited();
-        StopListening();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopListening();
-    }
-
     void OnClaimed(Quest quest)
     {
         bgInstance = VillainVisit.Arrive(bGprefab, sea);
@@ -66,7 +54,7 @@ public sealed class Guide_SliceBG : Guide_SliceBase
         else if (id == Farewell) Exit(false);
     }
 
-    void StopListening()
+    protected override void StopListening()
     {
         n1QuestComplete.OnQuestClaimed -= OnClaimed;
         if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted -= OnConversationCompleted;

@@ -24,18 +24,6 @@ public sealed class Guide_SliceBGItemGift : Guide_SliceBase
         if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted += OnConversationCompleted;
     }
 
-    public override void Exited()
-    {
-        base.Exited();
-        StopListening();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopListening();
-    }
-
     void OnDepthChanged(Skill depth, LLevelV2Change change)
     {
         if (depth.CurrentLevel != atWhatLevelToTrigger) return;
@@ -65,7 +53,7 @@ public sealed class Guide_SliceBGItemGift : Guide_SliceBase
         Exit(false);
     }
 
-    void StopListening()
+    protected override void StopListening()
     {
         dwProgressskill.OnSkillLevelUp -= OnDepthChanged;
         if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted -= OnConversationCompleted;

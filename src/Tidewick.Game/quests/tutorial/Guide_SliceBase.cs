@@ -132,8 +132,15 @@ public abstract class Guide_SliceBase : Component
         }
     }
 
-    /// <summary>Raises <see cref="OnExitedTutorial"/>. Overrides that do not call it raise nothing.</summary>
-    public virtual void Exited() => OnExitedTutorial?.Invoke(this);
+    /// <summary>Raises <see cref="OnExitedTutorial"/>, then stops listening. Overrides that do not call it do neither.</summary>
+    public virtual void Exited()
+    {
+        OnExitedTutorial?.Invoke(this);
+        StopListening();
+    }
+
+    /// <summary>Lets go of the events that the trigger listens to: once the step has exited, and again when it is destroyed.</summary>
+    protected virtual void StopListening() { }
 
     /// <summary>Stops the tweens of the info box, the mask and the shade; completing runs their endings first.</summary>
     public void TweenKiller(bool complete)
@@ -175,6 +182,7 @@ public abstract class Guide_SliceBase : Component
         if (Run.Find<Guide_Manager>() is { } manager) manager.OnTutorialSetup -= Instance_OnTutorialSetup;
         OnEnterTutorial = null;
         OnExitedTutorial = null;
+        StopListening();
     }
 
     void Instance_OnTutorialSetup() => Setup();

@@ -12,18 +12,6 @@ public sealed class Guide_SliceBossFishing : Guide_SliceBase
         BigBossSpawner.Instance.onBossSpawned += Instance_BossSpawned;
     }
 
-    public override void Exited()
-    {
-        base.Exited();
-        StopListening();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopListening();
-    }
-
     // Each spawn has its own wait, so a second boss within the first one's talk ends the step unheard.
     void Instance_BossSpawned() => this.After(TalkAfterSeconds, () =>
     {
@@ -42,7 +30,7 @@ public sealed class Guide_SliceBossFishing : Guide_SliceBase
         if (conversationID == BossConversation) Exit(false);
     }
 
-    void StopListening()
+    protected override void StopListening()
     {
         if (CConversationHandler.Instance is { } talk) talk.OnConversationCompleted -= Instance_OnConversationCompleted;
         if (Run.Find<BigBossSpawner>() is { } spawner) spawner.onBossSpawned -= Instance_BossSpawned;

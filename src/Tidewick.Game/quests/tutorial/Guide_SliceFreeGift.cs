@@ -11,17 +11,7 @@ public sealed class Guide_SliceFreeGift : Guide_SliceBase
 
     public override void Setup() => dwProgressskill.OnSkillLevelUp += DwProgressskill_OnSkillLevelUp;
 
-    public override void Exited()
-    {
-        base.Exited();
-        dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
-    }
+    protected override void StopListening() => dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
 
     void DwProgressskill_OnSkillLevelUp(Skill skill, LLevelV2Change change)
     {

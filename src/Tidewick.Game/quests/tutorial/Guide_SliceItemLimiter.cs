@@ -12,17 +12,7 @@ public sealed class Guide_SliceItemLimiter : Guide_SliceBase
         SeaportBoxHolderReferencer.Instance.Node.SetActive(false);
     }
 
-    public override void Exited()
-    {
-        base.Exited();
-        dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
-    }
+    protected override void StopListening() => dwProgressskill.OnSkillLevelUp -= DwProgressskill_OnSkillLevelUp;
 
     void DwProgressskill_OnSkillLevelUp(Skill skill, LLevelV2Change change)
     {

@@ -35,12 +35,6 @@ public sealed class Guide_SliceQuests : Guide_SliceBase
         listening = true;
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopListening();
-    }
-
     void OnFishCollected(VuzuvudBehaviour fish)
     {
         if (Run.Find<Guide_Manager>() is not { } manager) return;
@@ -63,7 +57,7 @@ public sealed class Guide_SliceQuests : Guide_SliceBase
         Enter();
     }
 
-    void StopListening()
+    protected override void StopListening()
     {
         if (!listening) return;
         BasisGameCatcher.OnFishCollected -= OnFishCollected;

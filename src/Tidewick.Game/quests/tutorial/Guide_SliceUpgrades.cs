@@ -49,6 +49,9 @@ public sealed class Guide_SliceUpgrades : Guide_SliceBase
 
     public void OnCashGet(BigInteger total)
     {
+        // The firework lesson pays for no catch, so what comes in during it is time-away cash after a restart. This lesson
+        // would raise its shade over that one's; it waits instead for the first catch that pays, after the fireworks.
+        if (Guide_SliceFireWork.Instance is not null) return;
         if (total >= firstCash && !isActivated)
         {
             Activate();

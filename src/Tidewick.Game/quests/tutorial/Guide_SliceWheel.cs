@@ -40,13 +40,7 @@ public sealed class Guide_SliceWheel : Guide_SliceBase
         listening = true;
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopListening();
-    }
-
-    void StopListening()
+    protected override void StopListening()
     {
         if (!listening) return;
         listening = false;

@@ -7,13 +7,14 @@ namespace Tidewick.Game;
 public static class StoryStepsLayout
 {
     /// <summary>View units above the middle of the screen at which a hint's box stands; the top one lies over the header.</summary>
-    const float TopBox = 810, HighBox = 420, LowBox = -330;
+    const float TopBox = 810, LowBox = -330;
 
 
     public static Guide_SliceBase Quests(TutorialLayout.Places places, string id)
     {
         var stage = places.Stage;
-        var overlay = GuideOverlay.Build("QuestsGuide", "guide_quests_hint", LowBox, stage.QuestSlot, next: "guide_quests_open");
+        // The quest icon points at itself once its quest is done, so the ring needs no second hand.
+        var overlay = GuideOverlay.Build("QuestsGuide", "guide_quests_hint", LowBox, stage.QuestSlot, next: "guide_quests_open", finger: false);
         var step = new Guide_SliceQuests
         {
             Id = id,
@@ -57,7 +58,8 @@ public static class StoryStepsLayout
 
     public static Guide_SliceBase Crew(TutorialLayout.Places places, string id)
     {
-        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", HighBox, blocks: false, shaded: false).Aside(out var aside);
+        // Above the dialog, clear of the crew member's portrait.
+        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", TopBox, blocks: false, shaded: false).Aside(out var aside);
         return new Guide_SliceUnlockCrew
         {
             Id = id,

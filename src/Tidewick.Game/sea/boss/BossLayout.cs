@@ -69,10 +69,12 @@ public static class BossLayout
 
     static UIMeterBigInteger HpBar(TextKey name)
     {
-        var plate = new Canvas { SortingLayer = SortingLayers.Air, TakesInput = false }.On("Plate").Scaled(1 / View.UnitsPerWorldUnit).At(0, 1.55f).With(
+        const float Above = 1.55f;
+        var plate = new Canvas { SortingLayer = SortingLayers.Air, TakesInput = false }.On("Plate").Scaled(1 / View.UnitsPerWorldUnit).At(0, Above).With(
             Kit.Text("Name", name, TextStyle.Button).Sized(640, 76).At(0, 76),
             Kit.Meter("Meter", 440, 56, Tone.Alert).At(24, 0).As(out var meter),
-            Kit.Icon("icons/skull", 96).At(-208, 0));
+            Kit.Icon("icons/skull", 96).At(-208, 0),
+            new BelowTheHeader { Home = new(0, Above, 0) });
         return new UIMeterBigInteger { meter = meter.Bar, bg = meter.Track, meterDirection = UIMeter.MeterDirection.Backward }.On("HpBar").With(plate);
     }
 

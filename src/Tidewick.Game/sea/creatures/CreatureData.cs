@@ -8,6 +8,7 @@ namespace Tidewick.Game;
 /// </summary>
 [JsonDerivedType(typeof(BossData), "boss")]
 [JsonDerivedType(typeof(OctopusData), "octopus")]
+[JsonDerivedType(typeof(DeepOctopusData), "deepOctopus")]
 public record CreatureData
 {
     public const string Folder = "data/creatures";

@@ -46,8 +46,9 @@ public sealed class Things_Spawner : Component
     protected override void OnFrame()
     {
         if (Run.Find<TargerSdkSupervisorDemo>() is null) return;
-        foreach (var settings in spawnSettings)
+        for (var i = 0; i < spawnSettings.Count; i++)
         {
+            var settings = spawnSettings[i];
             // The roll uses up its period even in the quiet second.
             if (!CanBeHeld(settings) || !settings.ShouldSpawn() || hasRecentlyComeBack) continue;
             Log.Info($"Floating pickup: {settings.name}");
@@ -64,8 +65,10 @@ public sealed class Things_Spawner : Component
     // A kind whose notice has no look in the side list would fail when it is picked up, so it is left out, and said so once.
     bool CanBeHeld(BoxspawnSettings settings)
     {
+        // Asked every frame, so it walks the list by hand rather than allocate a predicate.
         var type = settings.ign.Type;
-        if (InnGameNoticeManager.Instance.availableNotificationsPrefabs.Exists(template => template.IGNType == type)) return true;
+        foreach (var template in InnGameNoticeManager.Instance.availableNotificationsPrefabs)
+            if (template.IGNType == type) return true;
         if (reportedAsUnheld.Add(settings)) Log.Info($"The floating {settings.name} is left out: no notice of the type {type} is placed");
         return false;
     }

@@ -76,8 +76,10 @@ public sealed class OnDeviceDatabase(IFiles files, Action<JsonObject> upkeep) : 
         }
         catch (JsonException)
         {
-            // The file is edited by hand, and a slip in it must neither lose the edit nor close the tournament.
-            files.Move(FileName, DamagedFileName);
+            // The file is edited by hand, and a slip in it must neither lose the edit nor close the tournament, nor
+            // replace a slip set aside before.
+            var aside = Enumerable.Range(2, int.MaxValue - 2).Select(n => $"database.damaged-{n}.json").Prepend(DamagedFileName).First(free => !files.Exists(free));
+            files.Move(FileName, aside);
             return [];
         }
     }

@@ -38,8 +38,9 @@ public sealed class HolidayAAAOfferV2Manager : Component, ISaved
     {
         // A run without trusted time sees every window shut, and must not take that for the end of them.
         var trusted = TimeManager.Instance.KnowsRealTime;
-        foreach (var offer in offers)
+        for (var i = 0; i < offers.Count; i++)
         {
+            var offer = offers[i];
             if (!offer.IsHandledByManager) continue;
             var shown = instantiatedOffers.ContainsKey(offer);
             var open = offer.IsAvailableAtThisTime;

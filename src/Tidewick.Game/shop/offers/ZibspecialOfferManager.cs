@@ -20,6 +20,8 @@ public sealed class ZibspecialOfferManager : Component, ISaved
     public int currentWeeklyOfferIndex { get; set; }
 
     public List<ZibspecialOffer> activeSpecialOffers { get; } = [];
+
+    readonly List<ZibspecialOffer> walked = [];
     public List<ZibspecialOffer> weeklySpecialOffers { get; } = [];
     public DateTime endTimeForLastWeeklySpecialOffer { get; private set; } = DateTime.MinValue;
 
@@ -79,10 +81,13 @@ public sealed class ZibspecialOfferManager : Component, ISaved
 
     protected override void OnFrame()
     {
-        // An ending offer leaves the list while it is walked.
-        foreach (var offer in activeSpecialOffers.ToArray()) offer.UpdateData();
-        foreach (var offer in availableSpecialOffers)
-            if (ShouldCreate(offer)) Create(offer, activate: true);
+        // An ending offer leaves the list while it is walked, so the walk is over a copy, kept from frame to frame.
+        walked.Clear();
+        walked.AddRange(activeSpecialOffers);
+        foreach (var offer in walked) offer.UpdateData();
+        walked.Clear();
+        for (var i = 0; i < availableSpecialOffers.Count; i++)
+            if (ShouldCreate(availableSpecialOffers[i])) Create(availableSpecialOffers[i], activate: true);
     }
 
     protected override void OnDestroy()

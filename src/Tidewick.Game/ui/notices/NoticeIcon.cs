@@ -12,7 +12,7 @@ public sealed class NoticeIcon : Component
     public static NoticeIcon Of(string art, Tone tone, TextKey? caption = null)
     {
         var foot = caption is { } key ? Kit.Text("Caption", key, TextStyle.Tag) : Kit.Label("Caption", TextStyle.Tag);
-        var button = Kit.IconButton("Icon", art, tone, foot: foot);
+        var button = Kit.IconButton("Icon", art, tone, foot: foot.With(new CaptionLean()));
         button.GreysOut = false;
         return button.Node.Add(new NoticeIcon { Button = button, Symbol = button.Content.Children[0].Require<Image>(), Caption = foot });
     }
@@ -27,5 +27,21 @@ public sealed class NoticeIcon : Component
         shadow.Alpha = 0.2f;
         Button.Content.AddChild(shadow).Node.SetAsFirstSibling();
         return this.With(bounce = new INoticeV2PackageTween { symbolRect = Symbol.Node, symbolShadowRect = shadow.Node });
+    }
+}
+
+/// <summary>
+/// A caption wider than its icon leans away from the nearer side of the screen, so that the side columns' captions keep
+/// clear of the edge in every language.
+/// </summary>
+sealed class CaptionLean : Component
+{
+    protected override void OnLateFrame()
+    {
+        if (Node.Parent is not { } icon || Node.GetInParent<Canvas>() is not { } canvas) return;
+        var label = Node.Require<Label>();
+        var spare = MathF.Max(0, label.DrawnSize.X + 2 * label.OutlineWidth - Stage.IconSize) / 2;
+        var x = icon.WorldRect.Centre.X < canvas.Node.WorldRect.Centre.X ? spare : -spare;
+        if (Node.AnchoredPosition.X != x) Node.AnchoredPosition = Node.AnchoredPosition with { X = x };
     }
 }

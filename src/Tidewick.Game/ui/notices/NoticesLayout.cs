@@ -5,11 +5,14 @@ namespace Tidewick.Game;
 /// <summary>Places the notice manager and its side list, and lets features add their notices.</summary>
 public static class NoticesLayout
 {
+    const float ColumnSpacing = 14;
+
     public static void Place(Stage stage)
     {
-        // The padding puts the first icon's centre on the column's origin, from which the slides are measured.
+        // The padding puts the first icon's centre on the column's origin, from which the slides are measured. The spacing
+        // is a little tighter than the kit's, which keeps the ninth icon's caption clear of the firework button.
         var list = new UIInGameNotificationList { QuestParent = stage.QuestSlot, LotteryParent = stage.LotterySlot };
-        stage.NoticeColumn.With(new VerticalLayout { Spacing = Kit.Gap, Align = Anchor.Top, Padding = new(0, -Stage.IconSize / 2, 0, 0) }, list);
+        stage.NoticeColumn.With(new VerticalLayout { Spacing = ColumnSpacing, Align = Anchor.Top, Padding = new(0, -Stage.IconSize / 2, 0, 0) }, list);
         stage.Manage(new InnGameNoticeManager { dialogCanvas = stage.DialogCanvas.Node, inGameNotificationList = list });
     }
 
