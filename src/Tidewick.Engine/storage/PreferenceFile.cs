@@ -19,6 +19,8 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
     {
         if (TryRead(Preferences.FileName) is { } values)
         {
+            // A damaged good copy is set aside at the first write, as the file would be, and not written over.
+            if (files.Exists(Preferences.BackupFileName)) TryRead(Preferences.BackupFileName);
             written = 0;
             return values;
         }

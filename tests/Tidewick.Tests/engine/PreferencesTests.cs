@@ -126,6 +126,18 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_good_copy_beside_a_whole_save_is_set_aside_and_not_written_over()
+    {
+        SaveCash(5);
+        files.WriteText(Preferences.BackupFileName, "{ \"ints\"");
+        Launch(files);
+        SaveCash(6);
+
+        Assert.Equal("{ \"ints\"", files.ReadText("preferences.damaged-1.json"));
+        Assert.Equal(files.ReadText(Preferences.FileName), files.ReadText(Preferences.BackupFileName));
+    }
+
+    [Fact]
     public void On_a_full_disk_the_old_save_stays_and_the_next_flush_tries_again()
     {
         SaveCash(1);

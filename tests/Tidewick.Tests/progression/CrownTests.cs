@@ -52,6 +52,21 @@ public sealed class CrownTests
     }
 
     [Fact]
+    public void At_the_top_crown_level_experience_piles_up_and_pays_no_more_points()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Crown.SetCurrentLevel(Crown.MaxLevel, LLevelV2Change.Initialization);
+        var points = game.Balance(RES_Type.SkillPoints);
+
+        var price = (int)Crown.GetCostForLevelUp(Crown.MaxLevel);
+        game.Give(RES_Type.CrownExp, price * 3);
+        game.WaitUntil(() => !Button.isIncrementMeter, "the count-up to end");
+
+        Assert.Equal((Crown.MaxLevel, price * 3, points), (Crown.CurrentLevel, (int)game.Balance(RES_Type.CrownExp), game.Balance(RES_Type.SkillPoints)));
+        Assert.Equal($"{Crown.MaxLevel}", game.TextOf("CrownButton/CrownHolder/Level"));
+    }
+
+    [Fact]
     public void A_level_put_back_from_outside_shows_at_once_and_is_never_counted_as_a_gain()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

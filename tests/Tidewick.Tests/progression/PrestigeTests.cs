@@ -56,4 +56,27 @@ public class PrestigeTests
         Assert.True(prestiges[0] > 0);
         Assert.Equal(1, SkillManager.Instance.TierSkill.CurrentLevel);
     }
+    [Fact]
+    public void The_collect_popup_pays_the_prestige_with_no_claim_sequence_and_leaves_the_boat_tier_at_0()
+    {
+        using var game = SeaStaging.Calm();
+        var holder = DaravaduraExperienceHolder.Instance;
+        SeaStaging.Set<Skills.FishingExperienceGain>(1);
+        SeaStaging.Set<Skills.FishingExperienceGainMultiplier>(0);
+        holder.totalCollectedFishes.SetCurrentLevel(1000, LLevelV2Change.LevelUpFree);
+        var (before, pending, stars) = (holder.prestigeSkill.CurrentLevelAsLong, holder.TotalFishingExp, holder.collectedStarsSkill.CurrentLevel);
+        Assert.True(pending > 0);
+
+        holder.OnPrestigeClick();
+        var dialog = holder.prestiegeDialog;
+        Assert.Equal(($"{pending}", true), (dialog.fishingExperienceToCollectLabel.Text, dialog.button.Interactable));
+        game.Tap("PrestiegeDialog/Collect");
+        game.Wait(1.5);
+
+        Assert.Equal(before + pending, holder.prestigeSkill.CurrentLevelAsLong);
+        Assert.Equal(0, SkillManager.Instance.TierSkill.CurrentLevel);
+        Assert.False(holder.whiteShade.Node.ActiveSelf);
+        Assert.Equal(("0", $"{before + pending}", $"{(before + pending) * stars}%", false),
+            (dialog.fishingExperienceToCollectLabel.Text, dialog.currentFishingExperienceLabel.Text, dialog.currentEarningBonusLabel.Text, dialog.button.Interactable));
+    }
 }

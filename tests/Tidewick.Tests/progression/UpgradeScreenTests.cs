@@ -75,6 +75,38 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void Inside_a_race_only_crew_rows_are_locked_and_a_skill_that_follows_another_is_never_for_sale()
+    {
+        using var game = Start();
+        var sailor = SkillCatalogue.Get("TestSailor");
+        SkillManager.Instance.DeepWaterSkill.Raise(2);
+        SetBalance(RES_Type.Gems, 20);
+        SetBalance(RES_Type.Cash, BigInteger.Pow(10, 30));
+        sailor.Raise(1);
+        Assert.True(sailor.IsAvailableForLevelUp && FirstSkills[0].IsAvailableForLevelUp);
+        FTournamentBV2Manager.Instance.IsInsideTournament = true;
+
+        var crew = Row(SkillRowsLayout.CrewRow(), "Test crew", sailor);
+        var tier = Row(SkillRowsLayout.TierRow(), "Tier", FirstSkills[0]);
+        var follower = Row(SkillRowsLayout.TierRow(), "Follower", SkillCatalogue.Get("TestTreasure"));
+        game.Frame();
+        Assert.Equal((false, true), (crew.UpgradeButton.Interactable, tier.UpgradeButton.Interactable));
+        Assert.Equal((new TextKey("SkillState_1").Text, false), (follower.Cost.Text, follower.UpgradeButton.Interactable));
+
+        FTournamentBV2Manager.Instance.IsInsideTournament = false;
+        crew.OnUpdateUI(sailor);
+        Assert.True(crew.UpgradeButton.Interactable);
+
+        static UISkillTier_Item Row(Template<UISkillTier_Item> template, string name, Skill skill)
+        {
+            var row = template.Build().Named(name);
+            row.OnUpdateUI(skill);
+            Scene.Find("Sheets")!.AddChild(Kit.List(name + " list", row)).Content.Children[0].SetActive(true);
+            return row;
+        }
+    }
+
+    [Fact]
     public void The_standalone_list_grows_and_starts_over_like_the_popups()
     {
         using var game = Start();

@@ -212,7 +212,7 @@ public class MapLessonTests
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.DeepWater, GuideStep.FishingExperience, GuideStep.CollectFishingExperience));
         if (step == GuideStep.CollectFishingExperience)
         {
-            game.SkipToQuest("Catches800");
+            game.SkipToQuest("Catches2500");
             game.CompleteQuest();
             game.ClaimQuest();
             game.CompleteQuest();
@@ -249,7 +249,7 @@ public class MapLessonTests
     public void The_claim_before_the_first_new_voyage_tops_the_experience_up_and_points_at_it_on_the_map(int earned)
     {
         using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.CollectFishingExperience));
-        game.SkipToQuest("Catches800");
+        game.SkipToQuest("Catches2500");
         game.CompleteQuest();
         game.ClaimQuest();
         Assert.False(game.IsInConversation);

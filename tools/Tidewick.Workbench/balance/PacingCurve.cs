@@ -9,7 +9,7 @@ namespace Tidewick.Workbench;
 /// </summary>
 public static class PacingCurve
 {
-    const double Width = 960, PlotHeight = 260, Left = 70, Right = 30, Top = 40, Gap = 70;
+    const double Width = 960, PlotHeight = 260, Left = 70, Right = 30, Top = 64, Gap = 70;
 
     static readonly string[] Colours = ["#1f77b4", "#e4572e", "#2a9d54", "#8e6bbf"];
 
@@ -30,7 +30,7 @@ public static class PacingCurve
         var svg = new StringBuilder();
         svg.Append(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{Width}\" height=\"{height}\" viewBox=\"0 0 {Width} {height}\" font-family=\"sans-serif\" font-size=\"13\">\n"));
         svg.Append(Invariant($"<rect width=\"{Width}\" height=\"{height}\" fill=\"#fbfaf6\"/>\n"));
-        svg.Append(Invariant($"<text x=\"{Left}\" y=\"24\" font-size=\"16\" font-weight=\"bold\">Depth and income over the days, one line per seed</text>\n"));
+        svg.Append(Invariant($"<text x=\"{Left}\" y=\"28\" font-size=\"16\" font-weight=\"bold\">Depth and income over the days, one line per seed</text>\n"));
 
         // The days on a square-root scale, so that the first hour has room beside two months.
         double X(double day) => Left + Math.Sqrt(day / days) * (Width - Left - Right);
@@ -47,7 +47,7 @@ public static class PacingCurve
             Line(svg, run.Samples.Select(sample => (X(sample.Days), DepthY(sample.HighestDepth))), colour, 2.5, "");
             Line(svg, run.Samples.Select(sample => (X(sample.Days), DepthY(sample.Depth))), colour, 1, "3 3");
             Line(svg, run.Samples.Where(sample => sample.IncomePerMinute > 0).Select(sample => (X(sample.Days), IncomeY(sample.IncomePerMinute))), colour, 1.5, "");
-            svg.Append(Invariant($"<text x=\"{Width - Right - 90}\" y=\"{Top + 18 + 18 * index}\" fill=\"{colour}\">seed {run.Seed}</text>\n"));
+            svg.Append(Invariant($"<text x=\"{Left + 8}\" y=\"{Top + 40 + 18 * index}\" fill=\"{colour}\" font-weight=\"bold\">seed {run.Seed}</text>\n"));
         }
         svg.Append(Invariant($"<text x=\"{Left + 8}\" y=\"{Top + 16}\" fill=\"#555\">solid: deepest reached; dashed: where the boat is</text>\n"));
         svg.Append(Invariant($"<text x=\"{Width / 2}\" y=\"{height - 12}\" text-anchor=\"middle\">days since the first launch (square-root scale)</text>\n"));
@@ -74,7 +74,13 @@ public static class PacingCurve
 
     static void Line(StringBuilder svg, IEnumerable<(double X, double Y)> points, string colour, double width, string dashes)
     {
-        var path = string.Join(" ", points.Select(point => Invariant($"{point.X:0.#},{point.Y:0.#}")));
+        // A month of samples would make a heavy file: each column of pixels keeps its highest and lowest point, in order.
+        var kept = points.GroupBy(point => (int)point.X).SelectMany(column =>
+        {
+            var (top, bottom) = (column.MinBy(point => point.Y), column.MaxBy(point => point.Y));
+            return column.Where(point => point == top || point == bottom).Distinct();
+        });
+        var path = string.Join(" ", kept.Select(point => Invariant($"{point.X:0.#},{point.Y:0.#}")));
         if (path == "") return;
         svg.Append(Invariant($"<polyline points=\"{path}\" fill=\"none\" stroke=\"{colour}\" stroke-width=\"{width}\"{(dashes == "" ? "" : $" stroke-dasharray=\"{dashes}\"")}/>\n"));
     }

@@ -41,6 +41,8 @@ public sealed partial class GameDriver
             if (clicks > 100) throw new DriveException("The opening does not end");
             WaitUntil(() => opening.IsOpened || !opening.IsAlive, "the chest to open", withinSeconds: 5);
             shown = opening.CardsShown;
+            // The last card may have taken it away meanwhile.
+            if (!opening.IsAlive || !Sees("ItemBoxTweener/Opening")) break;
             Tap("ItemBoxTweener/Opening");
             Wait(0.4);
         }

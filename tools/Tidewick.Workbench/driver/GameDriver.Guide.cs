@@ -22,8 +22,9 @@ public sealed partial class GameDriver
         else if (IsInConversation) ListenToConversation();
         // A chest's opening lies over the dialogs, that of the time away among them.
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
-        else if (Sees("UIOfflineFishDlg/Collect")) Tap("UIOfflineFishDlg/Collect");
-        else if (Sees("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
+        else if (Sees(OfflineCollect)) CollectTimeAway();
+        // A dialog may have opened over the treasure's reward, and is closed first.
+        else if (CanTap("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
         else if (Active<Unlock_CrewEffect>().Count > 0) SkipReveals();
         else if (HintButtons.FirstOrDefault(CanTap) is { } next) Tap(next);
         else if (Sees("CrownGuide/InfoBox")) Tap(new Vector2(View.Width / 2, 200));
@@ -54,6 +55,15 @@ public sealed partial class GameDriver
         else return;
         Wait(1);
         AnswerUntilCalm(mostAnswers);
+    }
+
+    const string OfflineCollect = "UIOfflineFishDlg/Collect";
+
+    // The dialog closes by itself, paid, when the player leaves and comes back while it is up; what slides away is let go.
+    void CollectTimeAway()
+    {
+        Wait(0.5);
+        if (CanTap(OfflineCollect)) Tap(OfflineCollect);
     }
 
     /// <summary>Goes back to the sea from wherever the game is, and drags over it until a catch pays. Fails if none does.</summary>

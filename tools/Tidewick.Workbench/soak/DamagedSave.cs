@@ -37,16 +37,21 @@ public sealed class DamagedSave
             var files = damage.Damage(save, options);
             var unreadable = PreferenceFiles.Where(files.Exists).Select(name => files.Read(name)!).Where(bytes => !IsReadable(bytes)).ToList();
 
-            // With both copies lost the game begins anew, and its first lesson comes before any catch pays.
-            var isLost = PreferenceFiles.All(name => !files.Exists(name) || unreadable.Exists(bytes => bytes.AsSpan().SequenceEqual(files.Read(name))));
+            // With both copies lost the game begins anew, and with the tutorial's record lost it teaches again: either
+            // way its first lesson comes before any catch pays.
+            var isLost = PreferenceFiles.All(name => !files.Exists(name) || unreadable.Exists(bytes => bytes.AsSpan().SequenceEqual(files.Read(name))))
+                || damage.done.Contains(Guide_Manager.KEY_COMPLETED_SLICES);
+            // The game plays on a copy of the folder, which is what to look at afterwards.
+            MemoryFiles after;
             using (var game = GameDriver.Start(Save.Of(files), options))
             {
                 // Long enough for a timed save, which is what would overwrite.
                 game.Trawl(12);
                 if (!isLost) game.CatchFromTheSea();
+                after = game.Files;
             }
             foreach (var bytes in unreadable)
-                if (!files.Names.Any(name => files.Read(name)!.AsSpan().SequenceEqual(bytes)))
+                if (!after.Names.Any(name => after.Read(name)!.AsSpan().SequenceEqual(bytes)))
                     damage.Failure = "A damaged file that the game could not read was overwritten";
         }
         catch (Exception error)

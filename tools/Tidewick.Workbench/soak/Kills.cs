@@ -13,8 +13,8 @@ static class Kills
 {
     const double SaveIntervalSeconds = 10;
 
-    /// <summary>A frame, and the write that follows it off the main thread.</summary>
-    const double WriteSlackSeconds = 0.5;
+    /// <summary>A frame, and the write that follows it off the main thread, which waits for the disk: with four games at once, some hundreds of milliseconds.</summary>
+    const double WriteSlackSeconds = 1;
 
     const int Workers = 4;
 
