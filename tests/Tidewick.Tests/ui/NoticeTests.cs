@@ -139,6 +139,59 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void Every_model_says_what_closing_a_reset_and_quitting_do_to_it()
+    {
+        // Type, clearable, gone on a reset, gone on quitting; null where the type comes from the offer.
+        var expected = new Dictionary<string, (IN_GAME_NOTIFY? Type, bool Clear, bool Reset, bool Exit)>
+        {
+            ["INoticeV2FishValueBonus"] = (IN_GAME_NOTIFY.FishValueBonus, false, false, false),
+            ["INotifyPackage"] = (IN_GAME_NOTIFY.Package, true, true, false),
+            ["INoticeV2Letter"] = (IN_GAME_NOTIFY.Letter, true, false, false),
+            ["INoticeV2Quest"] = (IN_GAME_NOTIFY.Quest, false, false, false),
+            ["INoticeV2NewFish"] = (IN_GAME_NOTIFY.NewFish, true, false, false),
+            ["INoticeV2Lobster"] = (IN_GAME_NOTIFY.Lobster, true, true, false),
+            ["INotifyGemChest"] = (IN_GAME_NOTIFY.GemChest, false, false, false),
+            ["INoticeV2Review"] = (IN_GAME_NOTIFY.Review, false, false, false),
+            ["IGNNewCrew"] = (IN_GAME_NOTIFY.NewCrew, false, false, true),
+            ["INoticeV2SpecialOffer"] = (IN_GAME_NOTIFY.SpecialOffer, true, false, true),
+            ["INotifyConnectFB"] = (IN_GAME_NOTIFY.ConnectFacebook, false, true, true),
+            ["INoticeV2Info"] = (IN_GAME_NOTIFY.Info, true, true, true),
+            ["INoticeV2Tournament"] = (IN_GAME_NOTIFY.Tournament, false, false, true),
+            ["INoticeV2ChristmasGift"] = (IN_GAME_NOTIFY.ChristmasGift, true, true, true),
+            // A chest notice is made again from the chest list at each start, so it is never saved.
+            ["INoticeV2ItemChest"] = (IN_GAME_NOTIFY.ItemChest, false, false, true),
+            ["INoticeV2Crab"] = (IN_GAME_NOTIFY.Crab, true, true, false),
+            ["INoticeV2DailyGift"] = (IN_GAME_NOTIFY.DailyGift, false, false, true),
+            ["INoticeV2HolidayOffer"] = (null, true, true, true),
+            ["INoticeV2EasterEvent"] = (IN_GAME_NOTIFY.EasterEvent, false, false, true),
+            ["INoticeV2ChallengeEvent"] = (IN_GAME_NOTIFY.ChallengeEvent, false, false, true),
+            ["INoticeV2FoodTime"] = (IN_GAME_NOTIFY.FoodTime, false, false, false),
+            ["INoticeV2TreasureHunt"] = (IN_GAME_NOTIFY.TreasureHunt, false, false, false),
+            ["INoticeV2TreasureHuntPages"] = (IN_GAME_NOTIFY.TreasureHuntPages, false, false, false),
+            ["INoticeV2SpecialOffer_Wednesday"] = (IN_GAME_NOTIFY.SpecialOffer_Wednesday, true, false, true),
+            ["INoticeV2SpecialOffer_Friday"] = (IN_GAME_NOTIFY.SpecialOffer_friday, true, false, true),
+            ["INoticeV2SpecialOffer_Weekend"] = (IN_GAME_NOTIFY.SpecialOffer_Weekend, true, false, true),
+            ["INoticeV2SpecialOffer_Novice"] = (IN_GAME_NOTIFY.SpecialOffer_Novice, true, false, true),
+            ["INoticeV2OctopusHunt"] = (IN_GAME_NOTIFY.OctopusHunt, false, false, true),
+            ["INoticeV2VIPUser"] = (IN_GAME_NOTIFY.VIPUser, false, false, false),
+            ["INoticeV2TournamentAward"] = (IN_GAME_NOTIFY.TournamentAward, false, false, false),
+            ["INoticeV2Lottery"] = (IN_GAME_NOTIFY.Lottery, false, false, true),
+            ["INotifyTurntableChest"] = (IN_GAME_NOTIFY.Turntable, false, false, false),
+        };
+        var models = typeof(InnGameNotice).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(InnGameNotice)) && !type.IsAbstract).ToList();
+        Assert.Equal(expected.Keys.Order(), models.Select(model => model.Name).Order());
+        foreach (var model in models)
+        {
+            var notice = model.GetConstructor(Type.EmptyTypes) is null
+                ? (InnGameNotice)RuntimeHelpers.GetUninitializedObject(model)
+                : (InnGameNotice)Activator.CreateInstance(model)!;
+            var (type, clear, reset, exit) = expected[model.Name];
+            Assert.Equal((model.Name, clear, reset, exit, false), (model.Name, notice.IsClearable, notice.RemoveOnReset, notice.RemoveOnExit, notice.OpenOnCreat));
+            if (type is { } fixedType) Assert.Equal((model.Name, fixedType), (model.Name, notice.Type));
+        }
+    }
+
+    [Fact]
     public void Every_lasting_model_is_read_back_with_its_amounts()
     {
         var lasting = typeof(InnGameNotice).Assembly.GetTypes()

@@ -59,7 +59,7 @@ public sealed class UIInGameNotificationList : Component
         {
             items.Add(Node.AddChild(item));
             item.Node.SetActive(true);
-            item.Node.LocalPosition = new(0, -Node.Size.Y, 0);
+            item.Node.LocalPosition = item.Node.LocalPosition with { Y = -Node.Size.Y, Z = 0 };
             SlideToPlace(items.Count - 1, EnterSeconds);
         }
     }

@@ -53,16 +53,19 @@ public sealed class RedpointNoticeManager : Component
 
     public bool GetRedPointActive(RedpointNoticeType type, string mark)
     {
-        if (GetRedPoint(type, mark) is { } dot) return dot.GetRedPointActive();
+        if (Registered(type, mark) is { } dot) return dot.GetRedPointActive();
         Print($"没有该类型的红点: {type}");
         return false;
     }
 
     public void RemoveRedPoint(RedpointNoticeType type, string mark)
     {
-        if (HasRedPoint(type, mark)) dictionary[type].Remove(mark);
+        if (Registered(type, mark) is not null) dictionary[type].Remove(mark);
         else Print($"移除失败！！没有该类型的红点: {type} || 标识：{mark}");
     }
+
+    // Without a word to the log: the callers say what went wrong in their own line.
+    RedpointNoticeObj? Registered(RedpointNoticeType type, string mark) => dictionary.GetValueOrDefault(type)?.GetValueOrDefault(mark);
 
     internal static void Print(string line, MyPrintType level = MyPrintType.Log) => MyPrint.Print(line, DebugTag.RedPoint, level);
 
