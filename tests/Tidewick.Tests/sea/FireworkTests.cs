@@ -155,6 +155,23 @@ public class FireworkTests
         Assert.False(game.Sees("RocketsBought"));
     }
 
+    /// <summary>Left on the 9th of June with no video fireworks; only the day of the month is compared.</summary>
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(31, 2)]
+    public void The_video_fireworks_are_refilled_on_another_day_of_the_month_but_not_on_the_same_day_of_a_later_month(int daysLater, int left)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Assert.Equal(9, TimeManager.Instance.RealNow.Day);
+        EEEncryptedV2PlayerPrefs.SetInt("KEY_RECEIVED_ROCKETS_ON_DAY", 9);
+        EEEncryptedV2PlayerPrefs.SetInt("KEY_RCCKETS_LEFT_FROM_ADS", 0);
+        Preferences.Flush();
+
+        game.Crash(TimeSpan.FromDays(daysLater));
+
+        Assert.Equal(left, BombFishingManager.Instance.RocketsFromAdsLeft);
+    }
+
     [Fact]
     public void Without_network_time_the_video_fireworks_are_not_refilled()
     {
