@@ -5,7 +5,10 @@ namespace Tidewick.Desktop;
 /// <summary>Gives the game the real world: the clock, the data folder, the network, a window and a loudspeaker.</summary>
 static class Program
 {
-    static int Main()
+    /// <summary>The soak alone starts the game with "--journal", to hold each save against what the game held when writing it.</summary>
+    const string JournalArgument = "--journal";
+
+    static int Main(string[] arguments)
     {
         var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var files = new DiskFiles(Path.Combine(userData, "tidewick"));
@@ -13,7 +16,7 @@ static class Program
         try
         {
             using var onlyCopy = SingleCopy.Claim(files.Folder, log);
-            Play(files, log);
+            Play(files, log, keepsLedgerJournal: arguments.Contains(JournalArgument));
             return 0;
         }
         catch (Exception error) when (error is CannotStartException or ContentException)
@@ -49,7 +52,7 @@ static class Program
         return null;
     }
 
-    static void Play(DiskFiles files, DesktopLog log)
+    static void Play(DiskFiles files, DesktopLog log, bool keepsLedgerJournal)
     {
         // The game is told the player's culture; text that it formats without naming one is the same everywhere.
         var culture = CultureInfo.CurrentCulture;
@@ -71,7 +74,7 @@ static class Program
             Http = http,
             OpenPage = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri),
             Mixer = speaker?.Mixer,
-        });
+        }, keepsLedgerJournal);
 
         const string Icon = "title/app_icon";
         if (Art.Exists(Icon)) window.SetIcon(Art.Get(Icon));

@@ -11,6 +11,9 @@ sealed class PreferenceStore(RunHost host)
     int openRounds;
     Urgency wanted;
 
+    /// <summary>On the main thread, just before the values are taken for the file: what is set here goes into the same write.</summary>
+    public event Action? BeforeWrite;
+
     Dictionary<string, object> Values => loaded ??= file.Load();
 
     public object? this[string key] => Values.GetValueOrDefault(key);
@@ -49,7 +52,9 @@ sealed class PreferenceStore(RunHost host)
         if (openRounds > 0 || wanted == Urgency.None) return;
         var inBackground = wanted == Urgency.Background;
         wanted = Urgency.None;
-        if (!file.Holds(revision)) Write([.. Values], revision, inBackground);
+        if (file.Holds(revision)) return;
+        if (BeforeWrite is { } before) Log.Guard(before, "A note before a save");
+        Write([.. Values], revision, inBackground);
     }
 
     void Write(KeyValuePair<string, object>[] snapshot, long ofRevision, bool inBackground)

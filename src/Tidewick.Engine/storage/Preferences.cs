@@ -32,6 +32,13 @@ public static class Preferences
     public static void DeleteKey(string key) => Store.Delete(key);
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Told on the main thread just before each write of the file; what it sets is written with the rest.</summary>
+    public static event Action BeforeWrite
+    {
+        add => Store.BeforeWrite += value;
+        remove => Store.BeforeWrite -= value;
+    }
+
     /// <summary>Writes the file: at the end of the frame or round of handlers, so that it holds one consistent moment.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -153,7 +153,7 @@ public sealed partial class GameDriver : IDisposable
             Http = Options.Http,
             Mixer = Options.Mixer,
             Log = Record,
-        });
+        }, Options.KeepsLedgerJournal);
         if (launches == 1 && Options.Language is { } language) Preferences.SetInt(LANG_Manager.PreferenceKey, (int)language);
         ThrowWhatTheGameThrew();
     }

@@ -21,6 +21,9 @@ public sealed record GameOptions
     /// <summary>The shipped content; replace single files with <see cref="ContentFolder.With"/>.</summary>
     public ContentFolder Content { get; init; } = ContentFolder.Locate();
 
+    /// <summary>The game notes in every save what it held when writing it, for the soak to hold the save against.</summary>
+    public bool KeepsLedgerJournal { get; init; }
+
     public HttpMessageHandler? Http { get; init; }
     public Mixer? Mixer { get; init; }
 

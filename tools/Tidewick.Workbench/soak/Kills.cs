@@ -6,8 +6,8 @@ namespace Tidewick.Workbench;
 
 /// <summary>
 /// The real game, in a window on a virtual screen, clicked at and killed without warning at a random moment; then its
-/// save is played. The save must load whole, be at most a timed save's interval behind the moment of the kill, and not
-/// pay the time that was played a second time as time away.
+/// save is played. The save must load whole, hold each purchase and claim whole, be at most a timed save's interval behind
+/// the moment of the kill, and not pay the time that was played a second time as time away.
 /// </summary>
 static class Kills
 {
@@ -18,7 +18,11 @@ static class Kills
 
     const int Workers = 4;
 
-    sealed record Outcome(int Seed, string Save, double PlayedSeconds, double BehindSeconds, double PaidAgainSeconds, string? Failure);
+    sealed record Outcome(int Seed, string Save, double PlayedSeconds, double BehindSeconds, double PaidAgainSeconds, string? Failure)
+    {
+        /// <summary>The game had written the save since the launch, with its note of what it held, and the save was held against it.</summary>
+        public bool WasHeldAgainstTheGame { get; init; }
+    }
 
     public static IEnumerable<Figure> Figures(int count, int firstSeed, string folder)
     {
@@ -40,7 +44,8 @@ static class Kills
 
         var all = outcomes.ToList();
         var detail = $"{all.Count} kills of the real game in {Figure.Text(clock.Elapsed.TotalMinutes)} minutes, after {Figure.Text(all.Min(o => o.PlayedSeconds))} to {Figure.Text(all.Max(o => o.PlayedSeconds))} s";
-        yield return new("kills after which the save failed", all.Count(o => o.Failure is not null), "kills", AtMost: 0, Detail: detail);
+        yield return new("kills after which the save failed", all.Count(o => o.Failure is not null), "kills", AtMost: 0,
+            Detail: $"{detail}; {all.Count(o => o.WasHeldAgainstTheGame)} saves were held against what the game held when writing them");
         yield return new("most that a save was behind its kill", all.Max(o => o.BehindSeconds), "s", AtMost: SaveIntervalSeconds + WriteSlackSeconds);
         yield return new("most time played that was paid again as time away", all.Max(o => o.PaidAgainSeconds), "s", AtMost: WriteSlackSeconds);
     }
@@ -65,6 +70,7 @@ static class Kills
         var dice = new Random(seed);
         var saveName = SeededRun.SaveNames[seed % SeededRun.SaveNames.Length];
         var (played, behind, paidAgain, away) = (0.0, 0.0, 0.0, 0.0);
+        var held = false;
         try
         {
             // Left a while ago, so that the launch may open the dialog of the time away.
@@ -77,7 +83,7 @@ static class Kills
             var savePath = Path.Combine(data, Preferences.FileName);
             var prepared = File.GetLastWriteTimeUtc(savePath);
 
-            var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true, RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet", [program, "--journal"]) { RedirectStandardError = true, RedirectStandardOutput = true };
             start.Environment["DISPLAY"] = screen.Display;
             start.Environment["XDG_DATA_HOME"] = home.FullName;
             using var game = Process.Start(start)!;
@@ -127,15 +133,20 @@ static class Kills
             }
 
             using var again = GameDriver.Start(Save.Of(files), options with { Date = killed });
-            if (again.Logged.FirstOrDefault(entry => entry.Message.Contains("is damaged", StringComparison.Ordinal)) is { Message: { } torn })
-                return new(seed, saveName, played, behind, 0, $"The save was torn: {torn}");
+            if (again.Logged.FirstOrDefault(entry => entry.Message.Contains("is damaged", StringComparison.Ordinal)) is { Message: { } damaged })
+                return new(seed, saveName, played, behind, 0, $"The save was torn: {damaged}");
+            held = LedgerCheck.HasNote(files);
+            if (LedgerCheck.Failure(files, options) is { } broken)
+                return new(seed, saveName, played, behind, 0, $"A purchase or a claim was not saved whole: {broken}") { WasHeldAgainstTheGame = held };
+            again.Run.Enter();
 
             // Away were the time before the sea, whose pay may have waited in its dialog, and the play since the last save.
             var unplayed = (atSea is null ? (killed - left.UtcDateTime).TotalSeconds : awayAtLaunch) + behind;
             paidAgain = Math.Max(0, away - unplayed);
             again.CatchFromTheSea();
             return new(seed, saveName, played, behind, paidAgain, paidAgain > WriteSlackSeconds
-                ? string.Create(CultureInfo.InvariantCulture, $"{away:0.#} s counted as away, of which only {unplayed:0.#} s were") : null);
+                ? string.Create(CultureInfo.InvariantCulture, $"{away:0.#} s counted as away, of which only {unplayed:0.#} s were") : null)
+            { WasHeldAgainstTheGame = held };
         }
         catch (Exception error)
         {

@@ -21,6 +21,7 @@ public sealed class SeededRun
     readonly Random dice;
     readonly StringBuilder script = new();
     double played;
+    byte[]? lastWritten;
 
     SeededRun(int seed, string save, string date)
     {
@@ -49,16 +50,17 @@ public sealed class SeededRun
         try
         {
             var date = DateTime.Parse(run.Date, CultureInfo.InvariantCulture);
-            game = GameDriver.Start(Saves.Named(run.Save), new GameOptions { Seed = seed, Date = new(date, TimeSpan.Zero) });
+            game = GameDriver.Start(Saves.Named(run.Save), new GameOptions { Seed = seed, Date = new(date, TimeSpan.Zero), KeepsLedgerJournal = true });
             while (run.played < seconds)
             {
                 run.Step(game);
                 run.CheckBalances(game);
+                run.CheckWrite(game);
             }
             run.Write("catch");
             game.CatchFromTheSea();
             run.Write("relaunch");
-            game.Relaunch();
+            Relaunch(game, TimeSpan.Zero);
             run.CheckBalances(game);
             var balances = new StringWriter();
             DriveScript.WriteBalances(game, balances);
@@ -142,14 +144,39 @@ public sealed class SeededRun
             case < 99:
                 var after = Seconds(0, 2 * 3600);
                 Write($"relaunch {after}");
-                game.Relaunch(TimeSpan.FromSeconds(after));
+                Relaunch(game, TimeSpan.FromSeconds(after));
                 break;
             default:
                 var later = Seconds(0, 3600);
                 Write($"crash {later}");
+                CheckLedger(game);
                 game.Crash(TimeSpan.FromSeconds(later));
                 break;
         }
+    }
+
+    static void Relaunch(GameDriver game, TimeSpan after)
+    {
+        game.Quit();
+        CheckLedger(game);
+        game.Crash(after);
+    }
+
+    // Every write of the save, as it lands.
+    void CheckWrite(GameDriver game)
+    {
+        var written = game.Files.Read(Preferences.FileName);
+        if (written is null || written.AsSpan().SequenceEqual(lastWritten)) return;
+        lastWritten = written;
+        if (LedgerCheck.OwedIn(written) is { } failure) throw new DriveException(failure);
+    }
+
+    // What the files hold now is all that the next launch will find.
+    static void CheckLedger(GameDriver game)
+    {
+        var options = game.Options with { Date = game.Clock.GetUtcNow() };
+        if (LedgerCheck.Failure(game.Files, options) is { } failure) throw new DriveException(failure);
+        game.Run.Enter();
     }
 
     void Tap(GameDriver game, Vector2 point)

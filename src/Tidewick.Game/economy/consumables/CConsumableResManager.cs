@@ -20,6 +20,9 @@ public sealed class CConsumableResManager : Component, ISaved
         if (!consumables.Contains(consumable)) consumables.Add(consumable);
     }
 
+    /// <summary>By consumable id.</summary>
+    public IReadOnlyDictionary<string, int> Balances => consumableBalance;
+
     public BasisConsumable? GetConsumable(string consumableId) => consumables.Find(consumable => consumable.Id == consumableId);
 
     public int GetAmount(BasisConsumable consumable) => consumableBalance.GetValueOrDefault(consumable.Id);

@@ -167,6 +167,7 @@ public sealed partial class RES_Manager : Component, ISaved
         StoreManager.Initialize(storeAssets, OnStoreInitialized);
         NotifyResourceChanged(RES_Type.Cash, 0, availableCash, setText: true);
         this.WhenLanguageChanges(() => SetCashText(preCash));
+        LedgerJournal.Follow(this);
     }
 
     protected override void OnFirstFrame()

@@ -17,6 +17,9 @@ public sealed class gems_GainVisual : Component, ISaveGate
 
     public bool HoldsTimedSave => inFlight.Count > 0;
 
+    /// <summary>Claimed, and not yet credited.</summary>
+    public int GemsInFlight => inFlight.Sum(flight => flight.Amount);
+
     /// <summary><paramref name="startFrom"/> is a point in the world. The whole amount is credited 1 s later.</summary>
     public void GainGems(int amount, Vector2 startFrom, RES_ChangeData gemChangeData)
     {
@@ -28,9 +31,12 @@ public sealed class gems_GainVisual : Component, ISaveGate
 
     protected override void OnCreate() => Run.Publish(this);
 
-    // Gems already claimed are not lost with a minimise or the window: what is still flying lands before the pause saves.
-    protected override void OnBeforeSuspend()
+    /// <summary>Credits at once whatever is still flying.</summary>
+    public void LandAll()
     {
         foreach (var flight in inFlight.ToList()) flight.Land();
     }
+
+    // Gems already claimed are not lost with a minimise or the window: what is still flying lands before the pause saves.
+    protected override void OnBeforeSuspend() => LandAll();
 }

@@ -13,6 +13,8 @@ public sealed class gems_VisualSpawner : Component
     Action? onLanded;
     bool hasLanded;
 
+    public int Amount => amount;
+
     public required ITemplate<Image> gemPrefab { get; init; }
     public required ITemplate<Image> circlePrefabImage { get; init; }
 

@@ -23,6 +23,12 @@ public sealed partial class SkillManager
         _ => null,
     };
 
+    /// <summary>The skills whose levels are saved, once each.</summary>
+    public IEnumerable<Skill> SavedSkills => LoadOrder.Distinct();
+
+    /// <summary>The saved levels have been read, and from now on are written.</summary>
+    public bool HasLoadedLevels => hasHadTheChanceToLoadSkillsFromDisk;
+
     public static string GetKeySkillMetaData(Skill skill) => skill.Id + "_metadata";
 
     /// <summary>A race is played on borrowed levels, which must not replace the player's own.</summary>
