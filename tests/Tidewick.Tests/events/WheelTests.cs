@@ -116,6 +116,33 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_turning_wheel_is_never_saved_with_its_spin_taken_and_its_pay_not_given()
+    {
+        SetSpins(2);
+        game.Tap("ShopButton");
+        game.Wait(1);
+        Assert.True(game.Run.Save());
+
+        // The timed save waits while the wheel turns, so a crash then finds the spin not yet taken.
+        game.Tap(Spin);
+        Assert.False(game.Run.Save());
+        game.Crash();
+        Assert.Equal(2, FreeSpins.CurrentLevel);
+
+        // Closing the window lands the wheel and its gems first, and the next launch finds both halves.
+        game.Tap("ShopButton");
+        game.Wait(1);
+        game.Tap(Spin);
+        game.Wait(0.5);
+        game.Quit();
+        game.Run.Enter();
+        var paid = (Bonus.CurrentLevel, Jackpot.CurrentLevel, game.Gems);
+        game.Crash();
+        Assert.Equal(1, FreeSpins.CurrentLevel);
+        Assert.Equal(paid, (Bonus.CurrentLevel, Jackpot.CurrentLevel, game.Gems));
+    }
+
+    [Fact]
     public void A_spin_paid_by_a_video_gives_the_button_back_once_the_next_video_is_ready()
     {
         SetSpins(0);

@@ -5,13 +5,13 @@ namespace Tidewick.Game;
 /// bonus, the jackpot pays its pile of gems. The gem on the landed sector flies to the player, the others into the jackpot.
 /// Free spins, the jackpot and the running multiplier are skill levels, so they are saved with the skills.
 /// </summary>
-public sealed class SpinWheel_Behaviour : Component
+public sealed class SpinWheel_Behaviour : Component, ISaveGate
 {
     public const string contentId_wheelJackpot = "contentId_wheelJackpot", contentId_wheelSingleReward = "contentId_wheelSingleReward";
     const float ButtonLockSeconds = 2, PileStep = 5, PileTop = -218, PileX = 4;
     const int NearStart = 10, NearEnd = 36, EdgeNudge = 15, ExtraTurns = 720;
 
-    bool wasButtonInteractable, followsVideos;
+    bool wasButtonInteractable, followsVideos, isPayDue;
 
     public static SpinWheel_Behaviour Instance => Run.Get<SpinWheel_Behaviour>();
 
@@ -49,6 +49,9 @@ public sealed class SpinWheel_Behaviour : Component
     public SpinWheel_RewardAndChances rewardAndChances => field ??= Node.Require<SpinWheel_RewardAndChances>();
 
     public bool IsSpinning => backButtons.Count > 0 && !backButtons[0].ActiveSelf;
+
+    // From the start of a spin, whose free spin is already taken, to its pay: a save between the two would keep the one alone.
+    public bool HoldsTimedSave => isPayDue;
 
     static TargerSdkSupervisorDemo Gateway => TargerSdkSupervisorDemo.ins;
     static Skill Jackpot => SkillManager.Instance.JackpotSkill;
@@ -118,6 +121,7 @@ public sealed class SpinWheel_Behaviour : Component
         var target = angle + ExtraTurns;
         wheelTransform.LocalAngle = ((wheelTransform.LocalAngle % 360) + 360) % 360;
         OnStarted?.Invoke();
+        isPayDue = true;
         wheelTransform.TweenLocalRotate(target, target / 360).Ease(Ease.OutCubic).OnComplete(() => PayOut(anglePair.Reward));
     }
 
@@ -156,6 +160,14 @@ public sealed class SpinWheel_Behaviour : Component
         gemPileRect.KillTweens(complete: true);
     }
 
+    // A minimise or the window's closing lands the wheel and its gems, before the pause saves.
+    protected override void OnBeforeSuspend()
+    {
+        if (!isPayDue) return;
+        wheelTransform.KillTweens(complete: true);
+        gems_GainVisual.Instance.LandAll();
+    }
+
     protected override void OnDestroy()
     {
         if (Run.Find<SkillManager>() is { } skills) skills.OnSkillAttributeValueChanged -= OnAttributeChanged;
@@ -166,6 +178,7 @@ public sealed class SpinWheel_Behaviour : Component
 
     void PayOut(SpinWheel_RewardAndChances.RewardChance row)
     {
+        isPayDue = false;
         wheelTransform.PunchScale(new Vector3(0.1f, 0.1f, 0), 0.5f, vibrato: 10, elasticity: 1);
         SetBackButtons(true);
         OnLanded?.Invoke();
