@@ -162,13 +162,13 @@ public sealed class SeededRun
         game.Crash(after);
     }
 
-    // Every write of the save, as it lands.
+    // Every write of the save, as it lands: a crash could come at any moment after it.
     void CheckWrite(GameDriver game)
     {
         var written = game.Files.Read(Preferences.FileName);
         if (written is null || written.AsSpan().SequenceEqual(lastWritten)) return;
         lastWritten = written;
-        if (LedgerCheck.OwedIn(written) is { } failure) throw new DriveException(failure);
+        CheckLedger(game);
     }
 
     // What the files hold now is all that the next launch will find.
