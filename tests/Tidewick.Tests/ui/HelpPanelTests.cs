@@ -92,7 +92,15 @@ public sealed class HelpPanelTests : IDisposable
         Assert.Equal(Text("help_boss_title"), game.HelpTitle);
         Assert.StartsWith(Text("JumpPanel_power"), game.TextOf("HelpPanel/Power"));
 
-        Help.CloseView();
+        // Filled afresh in the new language, each button still makes one move.
+        Help.OpenViewForType(panel_type.Gem);
+        LANG_Manager.Instance.ChangeLanguage(LanguageType.EN);
+        var moves = 0;
+        MonitorManager.Instance.OnScreenTransitionStarted += (_, _) => moves++;
+        game.TakeHelp(goToType.shop_timejump);
+        Assert.Equal(1, moves);
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop));
+
         Help.OpenViewForType(panel_type.None);
         Assert.Null(game.HelpTitle);
         Assert.Contains(game.Logged, line => line.Message == "Help面板没有这个类型：None");
