@@ -34,8 +34,9 @@ public sealed class LedgerJournal
     /// <summary>What the player holds, as the save gave it: without what has been paid since the launch for time away.</summary>
     public static Holdings? ReadAsLoaded()
     {
-        if (Read() is not { } held || Run.Find<LedgerJournal>() is not { paidForTimeAway: var paid } || held.IsRacing) return Read();
-        held.Things[nameof(RES_Type.Cash)] = Stored.Text(Stored.Big(held.Things[nameof(RES_Type.Cash)]) - paid);
+        var held = Read();
+        if (held is null || held.IsRacing || Run.Find<LedgerJournal>() is not { } journal) return held;
+        held.Things[nameof(RES_Type.Cash)] = Stored.Text(Stored.Big(held.Things[nameof(RES_Type.Cash)]) - journal.paidForTimeAway);
         return held;
     }
 
