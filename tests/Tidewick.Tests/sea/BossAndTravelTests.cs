@@ -124,22 +124,36 @@ public class BossAndTravelTests
     }
 
     [Fact]
-    public void A_boss_s_name_and_bar_stay_under_the_header_while_it_comes_in_from_the_top()
+    public void A_boss_s_name_and_bar_stay_under_the_header_and_between_the_side_columns_while_it_comes_in_from_the_top()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
+        using var game = GameDriver.Start(Saves.MiddleGame);
         game.Give(RES_Type.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
         game.WaitUntil(() => game.Boss is not null, "the boss");
         var boss = game.Boss!;
         var (name, header) = (boss.Node.Find("HpBar/Plate/Name")!, game.Find("CashGroup/Cash/Pill"));
+        var (skull, meter) = (boss.Node.Find("HpBar/Plate/skull")!, boss.Node.Find("HpBar/Plate/Meter")!);
+        var (left, right) = (View(game.Find("LeftColumn/Settings").WorldRect).Max.X, View(game.Find("QuestSlot").WorldRect).Min.X);
+        Assert.True(game.Sees("LotterySlot/Lottery"), "the save has no lottery button to the left");
+        var lowest = float.MaxValue;
         for (var frame = 0; frame < 2400 && boss.IsSwimming && Camera.Main.WorldToView(boss.Node.Position).Y > 700; frame++)
         {
             game.Frame();
             var (top, under) = (Camera.Main.WorldToView(name.WorldRect.Max.WithZ()).Y, Camera.Main.WorldToView(header.WorldRect.Min.WithZ()).Y);
             Assert.True(top <= under, $"At frame {frame} the name reaches {top}, the header begins at {under}");
+
+            // The words themselves, which are narrower than their box, and the bar with its skull.
+            var centre = Camera.Main.WorldToView(name.Position).X;
+            var half = name.Require<Label>().DrawnSize.X / 2 * View(name.WorldRect).Width / name.Size.X;
+            var (from, to) = (MathF.Min(centre - half, View(skull.WorldRect).Min.X), MathF.Max(centre + half, View(meter.WorldRect).Max.X));
+            Assert.True(from > left && to < right, $"At frame {frame} the plate spans {from:F0} to {to:F0}, the side columns end at {left:F0} and {right:F0}");
+            lowest = MathF.Min(lowest, from - left);
         }
+        Assert.True(lowest < 40, $"the plate never came near the left column ({lowest:F0} clear), so the descent was not tried");
 
         // Lower down it rides at its place over the boss again.
         Assert.True(boss.IsSwimming);
         Assert.Equal(1.55f, name.Parent!.LocalPosition.Y, 3);
+
+        static Rect View(Rect world) => new(Camera.Main.WorldToView(world.Min.WithZ()), Camera.Main.WorldToView(world.Max.WithZ()) - Camera.Main.WorldToView(world.Min.WithZ()));
     }
 }
