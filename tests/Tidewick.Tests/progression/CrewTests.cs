@@ -20,8 +20,12 @@ public class CrewTests
         Assert.Equal((1, 1, (int)Hoots.GetCostForLevelUp(1)), (Hoots.CurrentLevel, Skills.UnlockCrewMemberSkill.CurrentLevel, game.Gems));
         Assert.Equal(Hoots.GetExtraInfo().TitleText.Text, game.TextOf("Unlock_CrewEffect/Banner"));
 
-        // A click on the shade skips the show; the next sends it away.
-        game.Tap("DialogCanvas/Shade");
+        // The reveal dims the whole view, as every reveal does. A click on its shade skips the show; the next sends it away.
+        var shade = game.Find("Unlock_CrewEffect/Shade");
+        var (low, high) = (Camera.Main.WorldToView(shade.WorldRect.Min.WithZ()), Camera.Main.WorldToView(shade.WorldRect.Max.WithZ()));
+        Assert.True(low.X <= 0 && low.Y <= 0 && high.X >= View.Width && high.Y >= View.Height, $"the shade spans {low} to {high}");
+        Assert.True(shade.Require<Image>().Color.A >= 0.5f, "the shade is too light to dim the page");
+        game.Tap("Unlock_CrewEffect/Shade");
         Assert.True(game.Sees("Unlock_CrewEffect/Line"));
         game.Tap("Unlock_CrewEffect/Continue");
         game.Wait(0.5);

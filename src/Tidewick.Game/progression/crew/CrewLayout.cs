@@ -192,7 +192,11 @@ public static class CrewLayout
             banner = banner.Node,
             infoBox = infoBox.Node,
             TitleAndAttributes = [.. holders.Select(line => line.Node)],
-        }.On(nameof(Unlock_CrewEffect)).Sized(900, 1500).With(place, banner, infoBox);
+        };
+        // The shade dims what the hire came from, as behind every reveal, and a click on it is the popup stack's close request.
+        var shade = Kit.Shade();
+        shade.Clickable(() => reveal.Close(destroyOnFinish: false));
+        reveal.On(nameof(Unlock_CrewEffect)).Sized(View.Width, View.Height).With(shade, place, banner, infoBox);
         proceed.OnClick += () => reveal.Close(destroyOnFinish: false);
         return reveal;
     }
