@@ -29,6 +29,39 @@ public class BossAndTravelTests
     }
 
     [Fact]
+    public void A_boss_that_gets_away_after_ten_hits_points_to_help_once_its_lesson_is_done_and_until_then_its_hits_add_up()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        SeaStaging.Set<Skills.BossDamageModifier>(0);
+        var lessons = Guide_Manager.Instance.completedSlices;
+        lessons.Remove("bossfishing");
+
+        Assert.Equal(12, GetAway(hits: 12));
+        Assert.Null(game.HelpTitle);
+
+        lessons.Add("bossfishing");
+        Assert.Equal(0, GetAway(hits: 0));
+        Assert.Equal(LANG_Manager.Instance.GetLanguage("help_boss_title"), game.HelpTitle);
+        HelperV2Manager._Ins.CloseView();
+
+        Assert.Equal(0, GetAway(hits: 9));
+        Assert.Null(game.HelpTitle);
+
+        // The same boss comes out of its pool for each fight, and keeps its count of hits when only the lesson is missing.
+        int GetAway(int hits)
+        {
+            BigBossSpawner.Instance.Spawn();
+            game.WaitUntil(() => game.Boss is not null, "the boss");
+            var boss = game.Boss!;
+            for (var hit = 0; hit < hits; hit++) boss.OnSwiped(SlideCatch.Instance);
+            boss.Node.Require<NotifyOutOfScreen>().ForceOutOfScreen();
+            game.Wait(0.5);
+            Assert.False(CAM_Movement.bossTime);
+            return boss.Hits;
+        }
+    }
+
+    [Fact]
     public void A_reset_in_the_half_second_before_a_boss_surfaces_calls_it_off()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
