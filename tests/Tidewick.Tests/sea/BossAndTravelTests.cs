@@ -157,7 +157,7 @@ public class BossAndTravelTests
     }
 
     [Fact]
-    public void A_boss_s_name_and_bar_stay_under_the_header_while_it_comes_in_from_the_top()
+    public void A_boss_s_name_and_bar_stay_under_the_header_and_between_the_sides_of_the_view()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Give(RES_Type.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
@@ -174,5 +174,15 @@ public class BossAndTravelTests
         // Lower down it rides at its place over the boss again.
         Assert.True(boss.IsSwimming);
         Assert.Equal(1.55f, name.Parent!.LocalPosition.Y, 3);
+        Assert.Equal(0, name.Parent!.LocalPosition.X, 3);
+
+        // Along either side of the view, the name stays whole on the screen.
+        foreach (var side in new[] { -1, 1 })
+        {
+            boss.Node.Position = new(side * (Camera.Main.Bounds.Width / 2 - 0.4f), 0, boss.Node.Position.Z);
+            game.Frame();
+            var (shown, view) = (name.WorldRect, Camera.Main.Bounds);
+            Assert.True(shown.Min.X >= view.Min.X && shown.Max.X <= view.Max.X, $"The name spans {shown.Min.X} to {shown.Max.X}, the view {view.Min.X} to {view.Max.X}");
+        }
     }
 }
