@@ -11,7 +11,7 @@ static class Program
         new("gallery", "DIR [--language EN|CN|CNT|KO] [--only NAME]: writes a picture of every screen", Gallery.Command),
         new("soak", "[--runs 200] [--minutes 10] [--kills 50] [--damaged 500] [--seed 1] [--scripts]: plays restless players, kills the game and damages saves; fails on any fault", Soak.Command),
         new("mix", "FILE: writes a busy minute of sound to a WAV file, and fails if it clips", BusyMinute.Command),
-        new("bench", ": measures speed, and fails if a figure falls short", Bench.Command),
+        new("bench", "[--only window|play|day|process]: measures speed, and fails if a figure falls short", Bench.Command),
         new("balance", "[--seeds 1,2,3] [--days 60] [--first-hour] [--curve FILE.svg] [--quiet]: bots play the game, and it fails if the pace falls short", Balance.Command),
     ];
 

@@ -24,6 +24,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>The graphics card that the canvas draws on; null for pixels in memory.</summary>
+    GRContext? gpu;
+
     /// <summary>Keeps the clip and the transform until <see cref="Restore"/>.</summary>
     public void Save() => Canvas.Save();
 
@@ -122,7 +125,7 @@ public sealed class Painter
     public void Picture(Picture picture, Rect rect, Color tint, bool grey = false)
     {
         if (!PreparePicture(tint, grey) || rect.Width <= 0 || rect.Height <= 0) return;
-        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y), gpu);
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, Flipped(rect), Smooth, picturePaint);
         Canvas.Scale(1, -1);
@@ -132,7 +135,7 @@ public sealed class Painter
     public void BentPicture(Picture picture, Rect rect, Color tint, ReadOnlySpan<float> shifts)
     {
         if (!PreparePicture(tint, grey: false) || rect.Width <= 0 || rect.Height <= 0) return;
-        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y), gpu);
         var (height, pixels) = (rect.Height / (shifts.Length - 1), image.Height / (shifts.Length - 1f));
         for (var i = 0; i < shifts.Length - 1; i++)
         {
@@ -147,7 +150,7 @@ public sealed class Painter
     public void SlicedPicture(Picture picture, Rect rect, float border, Color tint, bool grey = false)
     {
         if (!PreparePicture(tint, grey)) return;
-        var image = picture.ImageFor(PixelsPerUnit);
+        var image = picture.ImageFor(PixelsPerUnit, gpu);
         var density = image.Width / picture.Size.X;
         var edge = (int)(border * density);
         Canvas.Save();
@@ -159,7 +162,7 @@ public sealed class Painter
 
     internal static SKRect Skia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 toPixels) => (Canvas, worldToPixels) = (canvas, toPixels);
+    internal void Begin(SKCanvas canvas, Matrix3x2 toPixels) => (Canvas, gpu, worldToPixels) = (canvas, canvas.Context as GRContext, toPixels);
 
     /// <summary>Takes on a node's space; false if that space has shrunk to nothing.</summary>
     internal bool UseSpace(in Matrix3x2 world)

@@ -33,13 +33,30 @@ public sealed partial class Picture
     public override string ToString() => Name;
 
     /// <summary>Pixels enough for drawing at so many pixels to a picture unit.</summary>
-    public SKImage ImageFor(float pixelsPerUnit)
+    /// <param name="gpu">
+    /// The graphics card's context, when drawing on a window: the pixels are then moved onto the card, and not kept twice.
+    /// </param>
+    public SKImage ImageFor(float pixelsPerUnit, GRContext? gpu = null)
     {
         // A tenth of enlargement is not seen, and spares a level when a tween overshoots.
-        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.9f)), SmallestLevel, LargestLevel);
-        if (levels[level - SmallestLevel] is { } ready) return ready;
-        lock (levels) return levels[level - SmallestLevel] ??= Render(MathF.Pow(2, level));
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.9f)), SmallestLevel, LargestLevel) - SmallestLevel;
+        if (levels[level] is { } ready && Suits(ready, gpu)) return ready;
+        lock (levels)
+        {
+            ready = levels[level];
+            if (ready is not null && Suits(ready, gpu)) return ready;
+
+            // An image on another card, or on none, cannot be drawn here, so it is drawn again from the source.
+            var pixels = ready is { IsTextureBacked: false } ? ready : Render(MathF.Pow(2, level + SmallestLevel));
+            if (gpu is null) return levels[level] = pixels;
+            var moved = pixels.ToTextureImage(gpu);
+            if (moved is null) return levels[level] = pixels;
+            pixels.Dispose();
+            return levels[level] = moved;
+        }
     }
+
+    static bool Suits(SKImage image, GRContext? gpu) => image.IsTextureBacked ? gpu is not null && image.IsValid(gpu) : gpu is null;
 
     SKImage Render(float scale)
     {

@@ -76,12 +76,21 @@ public class PreferenceCheckTests : EngineTest
         Prefs.SetString("name", "Wick");
         Prefs.SetString("meta.storeinfo", "bookkeeping");
         Prefs.SetInt("uncached", 1, addToCache: false);
-        var exported = new Dictionary<string, object>(Prefs.CachedPlayerPrefs) { ["level"] = 7L, ["volume"] = 0.5, ["other"] = true };
+        var exported = new Dictionary<string, object>(Prefs.CachedPlayerPrefs)
+        {
+            ["level"] = 7L,
+            ["huge"] = ulong.MaxValue,
+            ["volume"] = 0.5,
+            ["other"] = true,
+            ["deep"] = long.MinValue,
+            ["last"] = (byte)3,
+        };
         Prefs.DeleteAll();
 
         Prefs.SetCachedPlayerPrefs(exported);
 
         Assert.Equal(("Wick", 7, 0.5f), (Prefs.GetString("name"), Prefs.GetInt("level"), Prefs.GetFloat("volume")));
+        Assert.Equal((int.MaxValue, int.MinValue, 3), (Prefs.GetInt("huge"), Prefs.GetInt("deep"), Prefs.GetInt("last")));
         Assert.DoesNotContain(["meta.storeinfo", "uncached", "other"], Prefs.HasKey);
     }
 

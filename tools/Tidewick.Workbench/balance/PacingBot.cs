@@ -256,10 +256,12 @@ public sealed class PacingBot
         if (!QuestManager.Instance.IsClaimed(QuestCatalogue.Get(TutorialData.Current.PrestigeQuest))) return false;
         var lifetime = Math.Max(100, SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong);
         if (pending * 2 < lifetime) return false;
+        // At the last depth the quests that are left are played out first, the last of which asks to be there.
+        if (Depth.CurrentLevel == Depth.MaxLevel) return QuestManager.Instance.CurrentQuest is null;
         var income = IncomePerMinute;
         if (income <= 0) return false;
         var minutesAway = (double)((Depth.CostForNextLevelUp - game.Cash) / income);
-        return minutesAway > 30 || Depth.CurrentLevel == Depth.MaxLevel;
+        return minutesAway > 30;
     }
 
     void Prestige()

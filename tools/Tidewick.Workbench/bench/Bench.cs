@@ -14,8 +14,12 @@ static class Bench
             arguments.End();
             return ProcessBench.Player(player);
         }
+        var only = arguments.Option("--only", "");
         arguments.End();
-        return Figure.Report(InTheWindow().Concat(PlayBench.Figures()).Concat(PlayBench.Day()).Concat(ProcessBench.Figures()));
+        if (only is not ("" or "window" or "play" or "day" or "process")) throw new DriveException($"There is no group \"{only}\": window, play, day or process");
+        IEnumerable<Figure> Group(string name, Func<IEnumerable<Figure>> figures) => only is "" || only == name ? figures() : [];
+        return Figure.Report(Group("window", InTheWindow).Concat(Group("play", PlayBench.Figures)).Concat(Group("day", PlayBench.Day))
+            .Concat(Group("process", ProcessBench.Figures)));
     }
 
     static IEnumerable<Figure> InTheWindow()

@@ -74,14 +74,18 @@ public static class EEEncryptedV2PlayerPrefs
     /// <summary>Flushes; the setters never do.</summary>
     public static void Save() => Preferences.Flush();
 
-    /// <summary>Restores an exported cache. Entries that are neither text nor number are skipped.</summary>
+    /// <summary>
+    /// Restores an exported cache. Entries that are neither text nor number are skipped, and a whole number beyond 32 bits is
+    /// held at the nearest end, so that one entry cannot stop the rest from being written.
+    /// </summary>
     public static void SetCachedPlayerPrefs(Dictionary<string, object> playerPrefs)
     {
         Run.Slot<Cache>().Values = playerPrefs;
         foreach (var (key, value) in playerPrefs)
         {
             if (value is string text) SetString(key, text, addToCache: false);
-            else if (value is sbyte or byte or short or ushort or int or uint or long or ulong) SetInt(key, Convert.ToInt32(value), addToCache: false);
+            else if (value is sbyte or byte or short or ushort or int or uint or long or ulong)
+                SetInt(key, int.CreateSaturating(Convert.ToDecimal(value, CultureInfo.InvariantCulture)), addToCache: false);
             else if (value is float or double or decimal) SetFloat(key, Convert.ToSingle(value), addToCache: false);
         }
     }
