@@ -1,10 +1,11 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Keeps a boss's name and bar under the header, where they would otherwise slip under the cash while the boss comes in
-/// from the top of the screen or swims near it, and between the side columns, whose buttons would hide the ends of the name.
+/// Keeps a boss's name and bar under the header and between the side columns: they would otherwise slip under the cash
+/// while the boss comes in from the top, have their ends hidden by the buttons down either side, and run off the screen
+/// while it swims along an edge.
 /// </summary>
-public sealed class BelowTheHeader : Component
+public sealed class WithinTheView : Component
 {
     /// <summary>View units that the header takes from the top, and world units that the plate reaches above its origin.</summary>
     const float HeaderHeight = 250, PlateTop = 0.62f;
