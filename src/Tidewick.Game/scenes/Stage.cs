@@ -68,7 +68,8 @@ public sealed class Stage
     /// <summary>Up to three icons that open a feature, stacked from the top.</summary>
     public Node Shortcuts { get; } = Kit.Column("Shortcuts").Sized(IconSize, 3 * IconSize + 2 * Kit.Gap).Docked(Anchor.Top, 0, -214);
 
-    public Node CrewColumn { get; } = Place("CrewColumn", 266, 560, Anchor.TopLeft, 150, -1180);
+    /// <summary>From under the shortcuts down to just above the power-ups, which start at the same left edge.</summary>
+    public Node CrewColumn { get; } = Place("CrewColumn", 266, 620, Anchor.TopLeft, 150, -1210);
     public Node QuestSlot { get; } = Place("QuestSlot", IconSize, IconSize, Anchor.TopRight, -ColumnCentre, -232);
 
     /// <summary>Its origin is the centre of the first notice icon; there is room for nine.</summary>

@@ -114,6 +114,22 @@ public class CrewTests
     }
 
     [Fact]
+    public void Nine_hands_by_the_sea_keep_inside_their_place_above_the_power_ups()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        foreach (var member in Skills.CrewMembers.Take(9)) member.Raise(1);
+        game.Wait(1);
+
+        var (place, powerUps) = (game.Find("HudGroup/CrewColumn").WorldRect, game.Find("HudGroup/PowerUps").WorldRect);
+        Assert.False(place.Overlaps(powerUps), $"the crew's place {place} runs into the power-ups {powerUps}");
+        var entries = game.FindAll("Crew/Entries/NewCrew");
+        Assert.Equal(9, entries.Count);
+        foreach (var entry in entries.Select(entry => entry.WorldRect))
+            Assert.True(entry.Min.X >= place.Min.X && entry.Min.Y >= place.Min.Y && entry.Max.X <= place.Max.X && entry.Max.Y <= place.Max.Y,
+                $"an entry at {entry} leaves the crew's place {place}");
+    }
+
+    [Fact]
     public void The_crew_by_the_sea_shrinks_from_the_tenth_hand_and_empties_with_a_reset()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
