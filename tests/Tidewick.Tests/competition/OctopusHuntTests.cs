@@ -247,6 +247,15 @@ public class OctopusHuntTests
         Assert.Equal((gems - price, bait + 12), (game.Gems, game.Balance(RES_Type.Bait)));
     }
 
+    [Theory]
+    [InlineData(93784, "1D2H")]
+    [InlineData(86400, "1D0H")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(18429, "5:7:9")]
+    [InlineData(3600, "1:0:0")]
+    public void The_hunts_countdown_reads_days_and_hours_while_a_day_is_left_and_then_bare_hours_minutes_and_seconds(long seconds, string shown) =>
+        Assert.Equal(shown, INoticeV2OctopusHuntDialog.FormatTimeLeft(seconds));
+
     [Fact]
     public void A_new_round_clears_its_tasks_the_hoard_and_eight_tickets_once_and_the_same_round_again_changes_nothing()
     {

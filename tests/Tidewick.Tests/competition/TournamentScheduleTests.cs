@@ -102,6 +102,24 @@ public class TournamentScheduleTests
         Assert.Equal((3, 2, true), (race.lastUserJoinAndGetAward.lastTime, race.lastUserJoinAndGetAward.lastTimeRanking, race.lastUserJoinAndGetAward.isGetAward));
     }
 
+    // The race's prize and the award dialog agree up to fifteenth place; past it only the dialog pays, 3 gems, to the 51st.
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, 500, 500)]
+    [InlineData(1, 250, 250)]
+    [InlineData(2, 100, 100)]
+    [InlineData(4, 100, 100)]
+    [InlineData(5, 25, 25)]
+    [InlineData(14, 25, 25)]
+    [InlineData(15, 0, 3)]
+    [InlineData(50, 0, 3)]
+    [InlineData(51, 0, 0)]
+    public void A_place_pays_by_its_table_and_the_award_dialog_pays_a_little_past_fifteenth(int placement, int prize, int award)
+    {
+        Assert.Equal(prize, FTournamentBV2Manager.PrizeOfPlace(placement));
+        Assert.Equal(award, FTournamentBV2AwardDialog.PrizeOfRank(placement + 1));
+    }
+
     [Fact]
     public void The_window_shows_six_neighbours_first_place_apart_and_rebuilding_never_lowers_a_rival()
     {

@@ -51,6 +51,24 @@ public sealed class SkillDataTests : IDisposable
         });
     }
 
+    // Kinds that nothing pays by: a package pays the income of its time, whatever its own roll said.
+    [Fact]
+    public void Nothing_sells_an_effect_on_a_kind_that_pays_nothing_or_too_late()
+    {
+        Type[] idle =
+        [
+            typeof(Skills.PackageValue), typeof(Skills.PackageMultiplier), typeof(Skills.RareAfterSeconds), typeof(Skills.RareSpawnChance),
+            typeof(Skills.ClaimLobsterAfterHours), typeof(Skills.FreeSpins), typeof(Skills.CollectedStars),
+        ];
+        Assert.All(LevelledEffects, effect => Assert.DoesNotContain(effect.ChangeValue.GetType(), idle));
+
+        // The tier upgrades are re-priced only when the discount ticket changes, so any other source would count late or never.
+        var discounts = SkillCatalogue.All.Select(skill => (skill.Name, skill.SkillBehaviours))
+            .Concat(ItemCatalogue.All.Select(item => (item.Name, item.SkillBehaviours)))
+            .Where(owner => owner.SkillBehaviours.Any(effect => effect.ChangeValue is Skills.TierSkillsPriceReduction));
+        Assert.Equal(["DiscountTicket"], discounts.Select(owner => owner.Name));
+    }
+
     [Fact]
     public void Every_level_has_a_price_that_its_currency_can_hold() => Assert.All(SkillCatalogue.All, skill =>
     {

@@ -58,6 +58,27 @@ public class OfflineEarningsTests
         game.WaitFor(Dialog);
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(60, false)]
+    [InlineData(61, true)]
+    [InlineData(-3 * 3600, false)]
+    public void Only_an_absence_longer_than_a_minute_waits_in_the_dialog_and_a_clock_set_back_pays_nothing(int seconds, bool dialog)
+    {
+        using var game = GameDriver.Start(Saves.NightWatch);
+        game.Wait(3);
+        Assert.False(game.Sees(Dialog));
+        var (payments, before) = (Payments(), game.Cash);
+
+        game.Minimise(TimeSpan.FromSeconds(seconds));
+        game.Wait(3);
+
+        Assert.Equal(dialog, game.Sees(Dialog));
+        if (dialog) Assert.Empty(payments);
+        else Assert.Equal((seconds < 0 ? 0 : 1, false), (payments.Count(payment => payment.Cash > 0), payments.Single().Doubled));
+        if (seconds < 0) Assert.True(game.Cash >= before);
+    }
+
     // A new game with capacity for two hours, back after three.
     static GameDriver Away()
     {

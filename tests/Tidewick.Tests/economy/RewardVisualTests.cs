@@ -28,6 +28,34 @@ public sealed class RewardVisualTests : IDisposable
     }
 
     [Fact]
+    public void Every_treasures_description_stays_below_the_banner_in_every_language()
+    {
+        var reveal = PopupsInteractionHandler.Instance.GetDialog<Unlock_TreasureGetItemEffect>()!;
+        var info = PreciousManager._instance._configs["Info"]._data;
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            LANG_Manager.Instance.ChangeLanguage(language);
+            for (var row = 0; row < info["name"].Count; row++)
+            {
+                reveal.UnlockEffect(Art.Get("treasures/compass"), info["name"][row], info["describe"][row], "", null);
+                game.Wait(0.3);
+                game.Tap("Unlock_TreasureGetItemEffect/Catch");
+                game.Frame();
+                var (banner, description) = (game.Find("Unlock_TreasureGetItemEffect/Banner"), game.Find("Unlock_TreasureGetItemEffect/Infobox/Description"));
+                var label = description.Get<Label>()!;
+                // The text is centred in its box; its top line must not slip under the banner that lies over the panel's top.
+                var box = description.WorldRect;
+                var scale = box.Size.Y / description.Size.Y;
+                var textTop = box.Min.Y + box.Size.Y / 2 + label.DrawnSize.Y * scale / 2;
+                Assert.True(label.LineCount > 0);
+                Assert.True(textTop <= banner.WorldRect.Min.Y, $"{language} {info["name"][row]}: text top {textTop}, banner {banner.WorldRect.Min.Y}");
+                game.Tap("Unlock_TreasureGetItemEffect/Ok");
+                game.Wait(1);
+            }
+        }
+    }
+
+    [Fact]
     public void An_opening_without_cards_ends_at_the_first_click_once_the_chest_is_open()
     {
         var visuals = OpenChestVisualManager.Instance;

@@ -184,6 +184,8 @@ public class SkillTests
             [
                 new(1, new InstantiateOnLevelUp(Template.Of(() => new Node("Raft40")), Template.Of(() => new Node("Flag")))),
                 new(2, new InstantiateOnLevelUp(Template.Of(() => new Node("Raft42").Inactive()))),
+                new(3, new InstantiateOnLevelUp(Template.Of(() => new Node("Dinghy")))),
+                new(4, new InstantiateOnLevelUp(Template.Of(() => new Node("Raft4.5")))),
             ],
         }.On("Dock")).Node;
 
@@ -195,6 +197,14 @@ public class SkillTests
         game.Frame();
         Assert.Equal([("Raft42", true)], dock.Children.Select(child => (child.Name, child.ActiveSelf)));
         Assert.Equal(41, EEEncryptedV2PlayerPrefs.GetInt("SHIPINDEX", 0));
-        Assert.Single(game.Files.ReadText(AnalyticsFile.FileName)!.Split('\n'), line => line.Contains("Ship_firstUnlock:4"));
+        Assert.Single(game.Files.ReadText(AnalyticsFile.FileName)!.Split('\n'), line => line.Contains("Ship_firstUnlock:40"));
+
+        // A model without a plain number in its name is no boat, and the one on the water stays.
+        foreach (var level in (int[])[3, 4])
+        {
+            skill.SetCurrentLevel(level, LLevelV2Change.LevelUpFree);
+            game.Frame();
+            Assert.Equal(["Raft42"], dock.Children.Select(child => child.Name));
+        }
     }
 }

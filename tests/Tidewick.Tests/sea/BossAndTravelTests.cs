@@ -29,6 +29,39 @@ public class BossAndTravelTests
     }
 
     [Fact]
+    public void A_boss_that_gets_away_after_ten_hits_points_to_help_once_its_lesson_is_done_and_until_then_its_hits_add_up()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        SeaStaging.Set<Skills.BossDamageModifier>(0);
+        var lessons = Guide_Manager.Instance.completedSlices;
+        lessons.Remove("bossfishing");
+
+        Assert.Equal(12, GetAway(hits: 12));
+        Assert.Null(game.HelpTitle);
+
+        lessons.Add("bossfishing");
+        Assert.Equal(0, GetAway(hits: 0));
+        Assert.Equal(LANG_Manager.Instance.GetLanguage("help_boss_title"), game.HelpTitle);
+        HelperV2Manager._Ins.CloseView();
+
+        Assert.Equal(0, GetAway(hits: 9));
+        Assert.Null(game.HelpTitle);
+
+        // The same boss comes out of its pool for each fight, and keeps its count of hits when only the lesson is missing.
+        int GetAway(int hits)
+        {
+            BigBossSpawner.Instance.Spawn();
+            game.WaitUntil(() => game.Boss is not null, "the boss");
+            var boss = game.Boss!;
+            for (var hit = 0; hit < hits; hit++) boss.OnSwiped(SlideCatch.Instance);
+            boss.Node.Require<NotifyOutOfScreen>().ForceOutOfScreen();
+            game.Wait(0.5);
+            Assert.False(CAM_Movement.bossTime);
+            return boss.Hits;
+        }
+    }
+
+    [Fact]
     public void A_reset_in_the_half_second_before_a_boss_surfaces_calls_it_off()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -124,7 +157,7 @@ public class BossAndTravelTests
     }
 
     [Fact]
-    public void A_boss_s_name_and_bar_stay_under_the_header_while_it_comes_in_from_the_top()
+    public void A_boss_s_name_and_bar_stay_under_the_header_and_between_the_sides_of_the_view()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.Give(RES_Type.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
@@ -141,5 +174,15 @@ public class BossAndTravelTests
         // Lower down it rides at its place over the boss again.
         Assert.True(boss.IsSwimming);
         Assert.Equal(1.55f, name.Parent!.LocalPosition.Y, 3);
+        Assert.Equal(0, name.Parent!.LocalPosition.X, 3);
+
+        // Along either side of the view, the name stays whole on the screen.
+        foreach (var side in new[] { -1, 1 })
+        {
+            boss.Node.Position = new(side * (Camera.Main.Bounds.Width / 2 - 0.4f), 0, boss.Node.Position.Z);
+            game.Frame();
+            var (shown, view) = (name.WorldRect, Camera.Main.Bounds);
+            Assert.True(shown.Min.X >= view.Min.X && shown.Max.X <= view.Max.X, $"The name spans {shown.Min.X} to {shown.Max.X}, the view {view.Min.X} to {view.Max.X}");
+        }
     }
 }

@@ -149,7 +149,14 @@ public class FireworkTests
         // A tap while the pack is still popping in is not taken; once it is in, the overlay goes away.
         game.Tap("RocketsBought/Backdrop");
         Assert.True(game.Sees("RocketsBought"));
-        game.Wait(0.5);
+        // Its tilt settles, and then it rocks gently from side to side while it waits.
+        var angles = new List<float>();
+        for (var step = 0; step < 20; step++)
+        {
+            game.Wait(0.25);
+            angles.Add(game.Find("RocketsBought/Reward").LocalAngle);
+        }
+        Assert.True(angles.Min() < -2 && angles.Max() > 2 && angles.TrueForAll(angle => Math.Abs(angle) <= 4.01f), string.Join(", ", angles));
         game.Tap("RocketsBought/Backdrop");
         game.Wait(0.5);
         Assert.False(game.Sees("RocketsBought"));

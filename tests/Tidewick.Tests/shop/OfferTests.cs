@@ -126,6 +126,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_quest_claim_that_comes_during_a_race_is_spent_there_and_brings_no_offer_after_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new GameOptions { Date = Wednesday.AddDays(1) });
+        game.UnlockTournament();
+        game.GiveCrew(1);
+        game.JoinRace();
+        var starter = ZibspecialOfferManager.Instance.availableSpecialOffers.Single(offer => offer.ItemId == "startpack");
+        starter.hasCompletedNeededQuest = true;
+        game.Frame();
+        Assert.False(starter.hasCompletedNeededQuest);
+        game.LeaveRace();
+        game.DismissPopups();
+        game.Wait(1);
+        Assert.Empty(Active(game));
+    }
+
+    [Fact]
     public void The_chest_of_the_month_sells_on_its_day_for_a_day_and_opens_when_bought()
     {
         // The day of content/data/special_offers.json.
@@ -141,6 +158,12 @@ public sealed class OfferTests
         OpenShop(game);
         game.ScrollTo("ChestOffer");
         Assert.Equal("USD9.99", game.Find("ChestOffer/Buy").GetInChildren<Label>()!.PlainText);
+
+        // A pause keeps the record, and only what makes it.
+        game.Minimise(TimeSpan.FromSeconds(5));
+        game.Run.Enter();
+        using (var saved = System.Text.Json.JsonDocument.Parse(EEEncryptedV2PlayerPrefs.GetString(ZibspecialChestOfferManager.KEY_CURRENT_SPECIAL_CHEST_OFFER)))
+            Assert.Equal(["IapSKU", "DurationInSeconds", "Received", "WasPurchased"], saved.RootElement.EnumerateObject().Select(member => member.Name));
 
         // Still there the next morning, with its day counted from when it was made.
         game.Relaunch(after: TimeSpan.FromHours(10));

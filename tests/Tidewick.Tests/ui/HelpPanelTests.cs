@@ -52,6 +52,21 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_of_the_boat_shortcut_points_past_upgrades_at_their_last_level()
+    {
+        game.Tap("Upgrades");
+        var rows = game.Find("BoatPage").GetAllInChildren<UISkillTier_Item>();
+        rows[0].Skill!.SetCurrentLevel(rows[0].Skill!.MaxLevel, LLevelV2Change.LevelUpFree);
+        game.Tap("UpgradeDialogHolder/Close");
+        game.Wait(0.5);
+
+        Help.OpenViewForType(panel_type.Cash);
+        game.TakeHelp(goToType.upgrade_cash);
+        var hand = Help.upgrade_cashHandAnima.Position.XY();
+        Assert.Same(rows[1], Assert.Single(rows, row => row.UpgradeButton.Node.WorldRect.Contains(hand)));
+    }
+
+    [Fact]
     public void A_level_up_without_the_cards_fills_the_panel_afresh_with_fewer_rows_and_one_tap_action_each()
     {
         var item = ItemCatalogue.All[0];
@@ -92,7 +107,15 @@ public sealed class HelpPanelTests : IDisposable
         Assert.Equal(Text("help_boss_title"), game.HelpTitle);
         Assert.StartsWith(Text("JumpPanel_power"), game.TextOf("HelpPanel/Power"));
 
-        Help.CloseView();
+        // Filled afresh in the new language, each button still makes one move.
+        Help.OpenViewForType(panel_type.Gem);
+        LANG_Manager.Instance.ChangeLanguage(LanguageType.EN);
+        var moves = 0;
+        MonitorManager.Instance.OnScreenTransitionStarted += (_, _) => moves++;
+        game.TakeHelp(goToType.shop_timejump);
+        Assert.Equal(1, moves);
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Shop));
+
         Help.OpenViewForType(panel_type.None);
         Assert.Null(game.HelpTitle);
         Assert.Contains(game.Logged, line => line.Message == "Help面板没有这个类型：None");

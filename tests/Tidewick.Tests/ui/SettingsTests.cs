@@ -26,7 +26,7 @@ public class SettingsTests
         Assert.Equal(HapticsState.OnForAllFishes, DidudeVibration.CurrentHapticsState);
         game.Tap("Settings/Button");
         Assert.Equal(["<b>Wick", "<b>Wick", "꺼짐", "잡을 때마다", "낮음", "한국어"],
-            new[] { "PlayerName", "Name", "Music", "Haptics", "Quality", "Language" }.Select(part => game.TextOf($"{Dialog}/{part}")));
+            new[] { "PlayerName", "Name/Text", "Music", "Haptics", "Quality", "Language" }.Select(part => game.TextOf($"{Dialog}/{part}")));
         game.Tap($"{Dialog}/Music");
         Assert.True(AudioManager.Instance.musicAudioSource.IsPlaying);
     }
@@ -37,10 +37,18 @@ public class SettingsTests
         using var game = Opened();
         game.Tap($"{Dialog}/Name");
         Choose(game, "SimplifiedChinese");
-        Assert.Equal(("船长", "船长"), (game.TextOf($"{Dialog}/PlayerName"), game.TextOf($"{Dialog}/Name")));
+        Assert.Equal(("船长", "船长", ""), (game.TextOf($"{Dialog}/PlayerName"), game.TextOf($"{Dialog}/Name/Placeholder"), game.TextOf($"{Dialog}/Name/Text")));
+
+        Assert.Equal(SetupManager.NoName, SetupManager.Instance.PlayerName);
+
+        // The placeholder is a hint: a name typed into the field takes its place, rather than running on from it.
+        game.Tap($"{Dialog}/Name");
+        game.Type("Marlow");
+        game.PressKey(Key.Enter);
+        Assert.Equal(("Marlow", "Marlow"), (SetupManager.Instance.PlayerName, game.TextOf($"{Dialog}/Name/Text")));
 
         Rename(game, " ");
-        Assert.Equal(SetupManager.NoName, SetupManager.Instance.PlayerName);
+        Assert.Equal("Marlow", SetupManager.Instance.PlayerName);
     }
 
     [Fact]
@@ -99,7 +107,7 @@ public class SettingsTests
     static void Rename(GameDriver game, string name)
     {
         game.Tap($"{Dialog}/Name");
-        for (var left = game.TextOf($"{Dialog}/Name").Length; left > 0; left--) game.PressKey(Key.Backspace);
+        for (var left = game.TextOf($"{Dialog}/Name/Text").Length; left > 0; left--) game.PressKey(Key.Backspace);
         game.Type(name);
         game.PressKey(Key.Enter);
     }

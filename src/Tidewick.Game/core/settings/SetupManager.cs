@@ -111,7 +111,7 @@ public sealed class SetupManager : Component, ISaved
 
     protected override void OnQuit() => Save();
 
-    static bool IsUnnamed(string? name) => name is null or "" or NoName;
+    public static bool IsUnnamed(string? name) => name is null or "" or NoName;
 
     void LoadName()
     {

@@ -181,8 +181,9 @@ public static class RewardsLayout
         var banner = new TitleBand { Color = Palette.Plum, Radius = 40 }.On("Banner").Sized(820, 150).At(0, -230).With(title.Stretched(40, 10, 40, 10));
         var description = Kit.Label("Description", TextStyle.Body);
         var second = Kit.Label("Value", TextStyle.Name);
+        // The banner lies over the panel's top; a description of two lines still starts below it.
         var info = Kit.Panel("Infobox", 760, 420).At(0, -490).With(
-            description.Sized(680, 150).Pinned(Anchor.Top, 0, -60),
+            description.Sized(680, 150).Pinned(Anchor.Top, 0, -100),
             second.Sized(680, 60).Pinned(Anchor.Top, 0, -205),
             Kit.Button("Ok", "reveal_ok", Tone.Confirm).Sized(360, 120).Pinned(Anchor.Bottom, 0, 84).As(out var ok));
 

@@ -16,7 +16,7 @@ public sealed class FoodTimeManager : Component
 
     public static FoodTimeManager ins => Run.Get<FoodTimeManager>();
 
-    public required GameShop_FreeGem shopFreeGem { get; init; }
+    public required GameShop_FreeGem shop_FreeGem { get; init; }
 
     /// <summary>The free gem's red dot.</summary>
     public required Node shopRedPoint { get; init; }
@@ -42,8 +42,8 @@ public sealed class FoodTimeManager : Component
         relighting = false;
         if (Run.Find<UIGameShopMenuBadge>() is { } badge) badge.SomethingNewHasHappened = false;
         freeGemGet = false;
-        shopFreeGem.TimeToGet(false);
-        Refresh();
+        shop_FreeGem.TimeToGet(false);
+        RefrestShopFreeGem();
     }
 
     /// <summary>Lights the shop's badge.</summary>
@@ -103,14 +103,14 @@ public sealed class FoodTimeManager : Component
             if (relighting && !badge.SomethingNewHasHappened) badge.SomethingNewHasHappened = true;
         };
         OfferLottery();
-        Refresh();
+        RefrestShopFreeGem();
     }
 
     protected override void OnFrame()
     {
         if ((sinceTick += Time.UnscaledDelta) < TickSeconds) return;
         sinceTick = 0;
-        Refresh();
+        RefrestShopFreeGem();
     }
 
     static void CreateFoodTime() => CreateOne(new INoticeV2FoodTime());
@@ -136,7 +136,7 @@ public sealed class FoodTimeManager : Component
         }
     }
 
-    void Refresh()
+    void RefrestShopFreeGem()
     {
         var now = TimeHelpr.GetCurrentTime();
         var claimed = EEEncryptedV2PlayerPrefs.GetString(GameShop_FreeGem.KEY_ForGetFreeGemTime) == now.ToString("d", Run.Current.Host.Culture);
@@ -146,7 +146,7 @@ public sealed class FoodTimeManager : Component
         if (!claimed && !freeGemGet)
         {
             freeGemGet = true;
-            shopFreeGem.TimeToGet(true);
+            shop_FreeGem.TimeToGet(true);
             shopRedPoint.SetActive(true);
             relighting = true;
             ActiveShopButton();
@@ -160,8 +160,8 @@ public sealed class FoodTimeManager : Component
         if (!freeGemGet)
         {
             shopRedPoint.SetActive(false);
-            shopFreeGem.TimeToGet(false);
-            shopFreeGem.ShowNextGetTIem(new DateTime(now.Date.AddDays(1).Subtract(now).Ticks));
+            shop_FreeGem.TimeToGet(false);
+            shop_FreeGem.ShowNextGetTIem(new DateTime(now.Date.AddDays(1).Subtract(now).Ticks));
         }
     }
 }

@@ -11,8 +11,10 @@ public sealed class InstantiateOnLevelUp(params IReadOnlyList<ITemplate<INodePar
 
     public void OnLevelUp(Node caller, Skill skill)
     {
+        // A model whose name holds no plain number is no boat: it is left out, and the boat that is there stays.
         var number = string.Concat(transforms[0].Prototype.Node.Name.Where(letter => char.IsAsciiDigit(letter) || letter == '.'));
-        ReportIfNew(int.Parse(number, CultureInfo.InvariantCulture));
+        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var boatNumber)) return;
+        ReportIfNew(boatNumber);
 
         var boat = transforms[0].Instantiate(caller).Node;
         boat.SetActive(true);

@@ -74,7 +74,7 @@ public static class BossLayout
             Kit.Text("Name", name, TextStyle.Button).Sized(640, 76).At(0, 76),
             Kit.Meter("Meter", 440, 56, Tone.Alert).At(24, 0).As(out var meter),
             Kit.Icon("icons/skull", 96).At(-208, 0),
-            new BelowTheHeader { Home = new(0, Above, 0) });
+            new WithinTheView { Home = new(0, Above, 0) });
         return new UIMeterBigInteger { meter = meter.Bar, bg = meter.Track, meterDirection = UIMeter.MeterDirection.Backward }.On("HpBar").With(plate);
     }
 

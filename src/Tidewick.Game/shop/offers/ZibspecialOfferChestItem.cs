@@ -16,7 +16,7 @@ public sealed class ZibspecialOfferChestItem
 
     public bool WasPurchased { get; set; }
 
-    public int SecondsUntilExpiration => DurationInSeconds - (int)(Clock.Now - Received.DateTime).TotalSeconds;
+    [JsonIgnore] public int SecondsUntilExpiration => DurationInSeconds - (int)(Clock.Now - Received.DateTime).TotalSeconds;
 
     public static ZibspecialOfferChestItem MadeNow() =>
         new() { Received = new DateTimeOffset(Clock.Now, Clock.Zone.GetUtcOffset(Clock.UtcNow)), DurationInSeconds = 86400 };

@@ -112,11 +112,11 @@ public sealed class ZibspecialOfferManager : Component, ISaved
 
     bool ShouldCreate(ZibspecialOffer offer)
     {
-        if (IsSpecialOfferActive(offer) || MonitorManager.Instance.IsInsideTournament) return false;
-        if (offer.IsWeekly) return offer.IsWindowOpen(Clock.Now) && !offer.thisWeek.isPurchase;
+        // A quest's claim is good for that frame only: one that cannot make its offer now, in a race or while the offer is on, is spent.
         var due = offer.hasCompletedNeededQuest;
         offer.hasCompletedNeededQuest = false;
-        return due;
+        if (IsSpecialOfferActive(offer) || MonitorManager.Instance.IsInsideTournament) return false;
+        return offer.IsWeekly ? offer.IsWindowOpen(Clock.Now) && !offer.thisWeek.isPurchase : due;
     }
 
     void Create(ZibspecialOffer offer, bool activate)

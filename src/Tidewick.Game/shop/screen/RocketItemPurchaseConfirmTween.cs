@@ -6,7 +6,7 @@ namespace Tidewick.Game;
 public sealed class RocketItemPurchaseConfirmTween : Component
 {
     const float ShadeAlpha = 0.7f, ShadeSeconds = 0.3f, PopScale = 1.3f, PopSeconds = 0.8f, Bob = 0.2f, BobSeconds = 2, HintAfter = 2;
-    const float ClosableAfter = 0.3f, GrowSeconds = 0.3f, ShrinkSeconds = 0.2f, FadeSeconds = 0.3f;
+    const float ClosableAfter = 0.3f, GrowSeconds = 0.3f, ShrinkSeconds = 0.2f, FadeSeconds = 0.3f, Rock = 4, RockSeconds = 2.5f;
 
     bool isShown, isAnimatingIn;
     int openings;
@@ -36,7 +36,10 @@ public sealed class RocketItemPurchaseConfirmTween : Component
         backdrop.TweenFade(ShadeAlpha, ShadeSeconds);
         reward.LocalAngle = -8;
         reward.TweenScale(PopScale, PopSeconds).From(0).Ease(Ease.OutElastic);
-        reward.TweenLocalRotate(0, PopSeconds).Ease(Ease.OutBack);
+        // The tilt settles, and then the pack rocks slowly from side to side for as long as it is shown.
+        reward.TweenLocalRotate(0, PopSeconds).Ease(Ease.OutBack).OnComplete(() =>
+            reward.TweenLocalRotate(-Rock, RockSeconds / 2).Ease(Ease.InOutQuad).OnComplete(() =>
+                reward.TweenLocalRotate(Rock, RockSeconds).Ease(Ease.InOutQuad).Yoyo()));
         reward.AnchoredPosition = Vector2.Zero;
         // It bobs by a fifth of its size.
         reward.TweenAnchoredY(Bob * 320, BobSeconds).Ease(Ease.InOutQuad).Delay(PopSeconds).Yoyo();

@@ -69,7 +69,7 @@ public static class ShopScreenLayout
                 .Pinned(Anchor.Bottom, 0, 80).As(out var get),
             Kit.Badge(out _).Named("RedPoint").Pinned(Anchor.TopRight, -16, -16).Inactive().As(out var redPoint));
         tile = freeTile.Node.Add(new GameShop_FreeGem { timeText = time, mask = mask.Node, GetButton = get, GetGemCount = gems, buttonText = caption });
-        stage.Manage(new FoodTimeManager { shopFreeGem = tile, shopRedPoint = redPoint.Node });
+        stage.Manage(new FoodTimeManager { shop_FreeGem = tile, shopRedPoint = redPoint.Node });
 
         var chestArt = Kit.Icon("shop/gift_chest", 140).At(0, 58);
         var gemsInside = Kit.Icon("shop/gift_chest_gems", 140).At(0, 58);

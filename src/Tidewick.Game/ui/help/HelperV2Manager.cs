@@ -82,6 +82,8 @@ public sealed class HelperV2Manager : Component
                 GoToMain();
                 QuestManager.Instance.OpenUpgradePage(MonitorManager.Screen.ShipPage);
                 SetHandAnima(upgrade_cashHandAnima, true);
+                // A page that has never been open makes its rows in its first frame.
+                this.After(0, PointAtBoatUpgrade);
                 break;
             case goToType.bomb:
                 GoToMain();
@@ -163,6 +165,21 @@ public sealed class HelperV2Manager : Component
     {
         if (PreciousManager._instance._configs.TryGetValue(Table, out var table)) Load(table._data);
         else Log.Error($"The treasure store has no table {Table}");
+    }
+
+    /// <summary>
+    /// Over the first buy in view that has not reached its best, or else the next boat: a newer boat's page may open on
+    /// skills that are all at their last level.
+    /// </summary>
+    void PointAtBoatUpgrade()
+    {
+        if (QuestManager.Instance.upgrade.Node.GetInChildren<SkillUpgradeList>(includeInactive: true) is not { } list) return;
+        var view = list.Node.Require<ScrollView>().Viewport.WorldRect;
+        var rows = list.Node.GetAllInChildren<UISkillTier_Item>();
+        var buy = rows.FirstOrDefault(row => row.Skill is { IsMaxLevel: false } skill && UISkillTier_Item.HasEnoughPrestigeOrDWLvl(skill)
+            && view.Contains(row.UpgradeButton.Node.WorldRect.Centre))?.UpgradeButton
+            ?? list.Node.GetInChildren<UIUnlockSkilllTierButton>()?.UpgradeButton;
+        if (buy?.Node.WorldRect.Centre is { } spot && view.Contains(spot)) upgrade_cashHandAnima.Position = spot.WithZ(upgrade_cashHandAnima.Position.Z);
     }
 
     static bool HasNotice(InnGameNotice.IN_GAME_NOTIFY type) => InnGameNoticeManager.Instance.GetUIInGameNotificationItem(type).Count > 0;

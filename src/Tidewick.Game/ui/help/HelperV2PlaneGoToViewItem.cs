@@ -20,6 +20,8 @@ public sealed class HelperV2PlaneGoToViewItem : Component
         titleText.Text = LANG_Manager.Instance.GetLanguage(key);
         picture.Picture = Art.Get(HelpLayout.ShortcutArt(goTo));
         goToBt.Interactable = HelperV2Manager.CanGoTo(goTo);
+        // The panel may be filled again while it is open (a second shortage, a change of language).
+        goToBt.RemoveAllListeners();
         goToBt.OnClick += () => HelperV2Manager._Ins.GoToView(toType);
     }
 

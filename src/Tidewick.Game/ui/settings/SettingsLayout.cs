@@ -10,7 +10,7 @@ public static class SettingsLayout
     {
         var frame = Kit.Dialog("Frame", "settings_title", Tone.Navigate, Width, 1400, Kit.Column("Rows", spacing: 16).Stretched().With(
             NamePlate(out var playerName),
-            Row("icons/pencil", "settings_name", out _, Kit.TextField("Name", ControlWidth).As(out var field)),
+            Row("icons/pencil", "settings_name", out _, Kit.TextField("Name", ControlWidth, Kit.Label("Placeholder", TextStyle.Name with { Color = Palette.Disabled })).As(out var field)),
             Row("icons/music", "settings_music", out _, Choice("Music").As(out var music)),
             Row("icons/sound", "settings_volume", out _, Kit.Slider("Volume", ControlWidth).As(out var volume)),
             Row("icons/vibration", "Set05", out var hapticsHeading, Choice("Haptics").As(out var haptics)),

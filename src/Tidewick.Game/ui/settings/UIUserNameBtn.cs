@@ -5,9 +5,17 @@ public sealed class UIUserNameBtn : Component
 {
     public required TextField inputFName { get; init; }
 
+    // What the field was last given.
+    string shown = "";
+
     public void SetName() => SetLabel(SetupManager.Instance.PlayerName);
 
-    public void SetLabel(string name) => inputFName.Text = SetupManager.Shown(name);
+    /// <summary>A player without a name sees what they are called meanwhile as a hint, which a typed name replaces.</summary>
+    public void SetLabel(string name)
+    {
+        inputFName.Placeholder?.Text = SetupManager.Shown(name);
+        inputFName.Text = shown = SetupManager.IsUnnamed(name) && inputFName.Placeholder is not null ? "" : SetupManager.Shown(name);
+    }
 
     public void OnTextSubmitted(string text)
     {
@@ -30,6 +38,6 @@ public sealed class UIUserNameBtn : Component
     // Clicking into the field and out again must not make the placeholder the name.
     void SubmitIfChanged(string text)
     {
-        if (text != SetupManager.Shown(SetupManager.Instance.PlayerName)) OnTextSubmitted(text);
+        if (text != shown) OnTextSubmitted(text);
     }
 }
