@@ -29,6 +29,10 @@ sealed class Rehearsal
                 run.Frame(FrameSeconds);
             }
             reached = Scene.Root.Find("Main") is not null;
+
+            // Ended as a run ends, so that none of its timers goes on ticking beside the real one.
+            run.Quit();
+            reached &= Scene.Root.ChildCount == 0;
         });
         Begin("End of the rehearsal", () =>
         {
@@ -42,7 +46,7 @@ sealed class Rehearsal
         });
     }
 
-    /// <summary>Ends with whether the rehearsal reached the sea and rendered its pictures.</summary>
+    /// <summary>Ends with whether the rehearsal reached the sea, rendered its pictures and then ended its run.</summary>
     internal Task<bool> Finished => finished.Task;
 
     /// <summary>Starts, before the window is open, with what the real launch reads.</summary>
