@@ -10,6 +10,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        Allocator.KeepLean();
         var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var files = new DiskFiles(Path.Combine(userData, "tidewick"));
         var log = new DesktopLog(files);
@@ -60,7 +61,9 @@ static class Program
 
         var content = ContentFolder.Locate();
         using var signals = new QuitSignals();
+        var rehearsal = Rehearsal.Start(files, content, culture);
         using var window = new GameWindow("Tidewick");
+        rehearsal.Opened(window.PixelSize);
         using var speaker = Speaker.Open(log);
         using var http = new SocketsHttpHandler();
         var run = Launch.Begin(new RunHost

@@ -27,6 +27,9 @@ public sealed class Painter
     /// <summary>The graphics card that the canvas draws on; null for pixels in memory.</summary>
     GRContext? gpu;
 
+    /// <summary>Pictures are only rendered, to be ready when they are first drawn: see <see cref="Renderer.Prepare"/>.</summary>
+    bool onlyPrepares;
+
     /// <summary>Keeps the clip and the transform until <see cref="Restore"/>.</summary>
     public void Save() => Canvas.Save();
 
@@ -125,7 +128,7 @@ public sealed class Painter
     public void Picture(Picture picture, Rect rect, Color tint, bool grey = false)
     {
         if (!PreparePicture(tint, grey) || rect.Width <= 0 || rect.Height <= 0) return;
-        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y), gpu);
+        if (ImageFor(picture, PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y)) is not { } image) return;
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, Flipped(rect), Smooth, picturePaint);
         Canvas.Scale(1, -1);
@@ -135,7 +138,7 @@ public sealed class Painter
     public void BentPicture(Picture picture, Rect rect, Color tint, ReadOnlySpan<float> shifts)
     {
         if (!PreparePicture(tint, grey: false) || rect.Width <= 0 || rect.Height <= 0) return;
-        var image = picture.ImageFor(PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y), gpu);
+        if (ImageFor(picture, PixelsPerUnit * MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y)) is not { } image) return;
         var (height, pixels) = (rect.Height / (shifts.Length - 1), image.Height / (shifts.Length - 1f));
         for (var i = 0; i < shifts.Length - 1; i++)
         {
@@ -149,8 +152,7 @@ public sealed class Painter
     /// <summary>As <see cref="Picture"/>, stretching only what lies inside a border of so many picture units.</summary>
     public void SlicedPicture(Picture picture, Rect rect, float border, Color tint, bool grey = false)
     {
-        if (!PreparePicture(tint, grey)) return;
-        var image = picture.ImageFor(PixelsPerUnit, gpu);
+        if (!PreparePicture(tint, grey) || ImageFor(picture, PixelsPerUnit) is not { } image) return;
         var density = image.Width / picture.Size.X;
         var edge = (int)(border * density);
         Canvas.Save();
@@ -162,7 +164,8 @@ public sealed class Painter
 
     internal static SKRect Skia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 toPixels) => (Canvas, gpu, worldToPixels) = (canvas, canvas.Context as GRContext, toPixels);
+    internal void Begin(SKCanvas canvas, Matrix3x2 toPixels, bool onlyPrepares = false) =>
+        (Canvas, gpu, worldToPixels, this.onlyPrepares) = (canvas, canvas.Context as GRContext, toPixels, onlyPrepares);
 
     /// <summary>Takes on a node's space; false if that space has shrunk to nothing.</summary>
     internal bool UseSpace(in Matrix3x2 world)
@@ -192,6 +195,13 @@ public sealed class Painter
     static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     static float Fitted(float radius, Rect rect) => MathF.Max(0, MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2));
+
+    SKImage? ImageFor(Picture picture, float pixelsPerUnit)
+    {
+        if (!onlyPrepares) return picture.ImageFor(pixelsPerUnit, gpu);
+        picture.Prepare(pixelsPerUnit);
+        return null;
+    }
 
     bool PreparePicture(Color tint, bool grey)
     {

@@ -14,7 +14,8 @@ public sealed partial class Picture
     const int SmallestLevel = -3, LargestLevel = 3, LongestSide = 2048;
 
     readonly string source;
-    readonly SKImage?[] levels = new SKImage?[LargestLevel - SmallestLevel + 1];
+    // Pixels in memory for each level, and those moved onto the window's card, which are no longer kept in memory.
+    readonly SKImage?[] levels = new SKImage?[LargestLevel - SmallestLevel + 1], onCard = new SKImage?[LargestLevel - SmallestLevel + 1];
 
     internal Picture(string name, string source)
     {
@@ -30,6 +31,9 @@ public sealed partial class Picture
     /// <summary>In view units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>How many times its pixels have been rendered from the source, at any size.</summary>
+    public int Renders { get; private set; }
+
     public override string ToString() => Name;
 
     /// <summary>Pixels enough for drawing at so many pixels to a picture unit.</summary>
@@ -38,28 +42,50 @@ public sealed partial class Picture
     /// </param>
     public SKImage ImageFor(float pixelsPerUnit, GRContext? gpu = null)
     {
-        // A tenth of enlargement is not seen, and spares a level when a tween overshoots.
-        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.9f)), SmallestLevel, LargestLevel) - SmallestLevel;
-        if (levels[level] is { } ready && Suits(ready, gpu)) return ready;
+        var level = LevelOf(pixelsPerUnit);
+        if (gpu is null)
+        {
+            if (levels[level] is { } ready) return ready;
+            lock (levels) return levels[level] ??= Render(level);
+        }
+        if (onCard[level] is { } loaded && loaded.IsValid(gpu)) return loaded;
         lock (levels)
         {
-            ready = levels[level];
-            if (ready is not null && Suits(ready, gpu)) return ready;
+            loaded = onCard[level];
+            if (loaded is not null && loaded.IsValid(gpu)) return loaded;
 
-            // An image on another card, or on none, cannot be drawn here, so it is drawn again from the source.
-            var pixels = ready is { IsTextureBacked: false } ? ready : Render(MathF.Pow(2, level + SmallestLevel));
-            if (gpu is null) return levels[level] = pixels;
-            var moved = pixels.ToTextureImage(gpu);
-            if (moved is null) return levels[level] = pixels;
+            // A texture belongs to the card's own thread, which must let it go: left to the collector, it would be let go
+            // on another thread, which the card's bookkeeping does not survive.
+            loaded?.Dispose();
+            onCard[level] = null;
+            var pixels = levels[level] ?? Render(level);
+            if (pixels.ToTextureImage(gpu) is not { } moved) return levels[level] = pixels;
             pixels.Dispose();
-            return levels[level] = moved;
+            levels[level] = null;
+            return onCard[level] = moved;
         }
     }
 
-    static bool Suits(SKImage image, GRContext? gpu) => image.IsTextureBacked ? gpu is not null && image.IsValid(gpu) : gpu is null;
-
-    SKImage Render(float scale)
+    /// <summary>
+    /// Renders the pixels for that size ahead of their first draw, from any thread, unless they are there already, on a
+    /// card or not. They are not handed out, so that the first draw on a window may move them onto its card and let them go.
+    /// </summary>
+    public void Prepare(float pixelsPerUnit)
     {
+        var level = LevelOf(pixelsPerUnit);
+        if (levels[level] is not null || onCard[level] is not null) return;
+        lock (levels)
+            if (onCard[level] is null) levels[level] ??= Render(level);
+    }
+
+    // A tenth of enlargement is not seen, and spares a level when a tween overshoots.
+    static int LevelOf(float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.9f)), SmallestLevel, LargestLevel) - SmallestLevel;
+
+    SKImage Render(int level)
+    {
+        Renders++;
+        var scale = MathF.Pow(2, level + SmallestLevel);
         var pixels = Size * MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var svg = new SKSvg();

@@ -12,13 +12,25 @@ public sealed class Renderer
     readonly List<DrawKey> queue = [];
     int maskDepth;
 
-    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, onlyPrepares: false);
+
+    /// <summary>
+    /// Goes through the drawing of the scene at that size without drawing anything, and renders the pictures that it would
+    /// draw, where another run on another thread will find them ready.
+    /// </summary>
+    public static void Prepare(int pixelWidth, int pixelHeight)
+    {
+        using var canvas = new SKNoDrawCanvas(pixelWidth, pixelHeight);
+        Draw(canvas, pixelWidth, pixelHeight, onlyPrepares: true);
+    }
+
+    static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, bool onlyPrepares)
     {
         var physics = Run.Slot<PhysicsWorld>();
         physics.BeginDrawing();
         try
         {
-            Run.Slot<Renderer>().Render(canvas, pixelWidth, pixelHeight);
+            Run.Slot<Renderer>().Render(canvas, pixelWidth, pixelHeight, onlyPrepares);
         }
         finally
         {
@@ -37,7 +49,7 @@ public sealed class Renderer
         return png.ToArray();
     }
 
-    void Render(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    void Render(SKCanvas canvas, int pixelWidth, int pixelHeight, bool onlyPrepares)
     {
         var camera = Run.Find<Camera>();
         var viewToPixels = View.ToPixels(pixelWidth, pixelHeight);
@@ -50,7 +62,7 @@ public sealed class Renderer
         var depth = canvas.Save();
         canvas.ClipRect(Painter.Skia(new Rect(Vector2.Zero, View.Size).Transformed(viewToPixels)));
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
-        painter.Begin(canvas, Camera.WorldToViewMatrix * viewToPixels);
+        painter.Begin(canvas, Camera.WorldToViewMatrix * viewToPixels, onlyPrepares);
         foreach (var key in queue)
         {
             if (key.Item is Graphic graphic) Draw(graphic, 1);

@@ -9,6 +9,12 @@ public sealed class Stage
     /// <summary>The side of a square icon in the two side columns.</summary>
     public const float IconSize = 116;
 
+    /// <summary>How far the middle of each side column is from its edge of the view.</summary>
+    public const float ColumnCentre = 75;
+
+    /// <summary>View units that each side column takes from its edge: what lies over the sea keeps inside them.</summary>
+    public const float ColumnEdge = ColumnCentre + IconSize / 2;
+
     readonly List<Action> wiring = [];
 
     public Stage()
@@ -54,7 +60,7 @@ public sealed class Stage
     public Node EquippedSlot { get; } = Place("Equipped", 420, 96, Anchor.Top, -50, -262);
 
     /// <summary>Slides out to the left, taking the next three places with it.</summary>
-    public Node LeftColumn { get; } = Place("LeftColumn", IconSize, 0, Anchor.TopLeft, 75, -270);
+    public Node LeftColumn { get; } = Place("LeftColumn", IconSize, 0, Anchor.TopLeft, ColumnCentre, -270);
 
     public Node SettingsSlot { get; } = Place("Settings", IconSize, IconSize, Anchor.Top, 0, 0);
     public Node LotterySlot { get; } = Place("LotterySlot", IconSize, IconSize, Anchor.Top, 0, -136);
@@ -62,11 +68,12 @@ public sealed class Stage
     /// <summary>Up to three icons that open a feature, stacked from the top.</summary>
     public Node Shortcuts { get; } = Kit.Column("Shortcuts").Sized(IconSize, 3 * IconSize + 2 * Kit.Gap).Docked(Anchor.Top, 0, -214);
 
-    public Node CrewColumn { get; } = Place("CrewColumn", 266, 560, Anchor.TopLeft, 150, -1180);
-    public Node QuestSlot { get; } = Place("QuestSlot", IconSize, IconSize, Anchor.TopRight, -75, -232);
+    /// <summary>From under the shortcuts down to just above the power-ups, which start at the same left edge.</summary>
+    public Node CrewColumn { get; } = Place("CrewColumn", 266, 620, Anchor.TopLeft, 150, -1210);
+    public Node QuestSlot { get; } = Place("QuestSlot", IconSize, IconSize, Anchor.TopRight, -ColumnCentre, -232);
 
     /// <summary>Its origin is the centre of the first notice icon; there is room for nine.</summary>
-    public Node NoticeColumn { get; } = Place("Notices", IconSize, 1150, Anchor.TopRight, -75, -372).Pivoted(Anchor.Top);
+    public Node NoticeColumn { get; } = Place("Notices", IconSize, 1150, Anchor.TopRight, -ColumnCentre, -372).Pivoted(Anchor.Top);
 
     /// <summary>A row of up to five power-up buttons, from the left.</summary>
     public Node PowerUps { get; } = Kit.Line("PowerUps", align: Anchor.Left).Sized(700, 130).Docked(Anchor.BottomLeft, 28, 256);

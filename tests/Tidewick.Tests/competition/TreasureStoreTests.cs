@@ -153,8 +153,8 @@ public sealed class TreasureStoreTests : IDisposable
         game.Frame();
         Assert.Equal(CCharConverTool.ToTraditional("TreasureCoralCrown"), panel._title.Text);
         Assert.Equal(
-            [string.Format(CCharConverTool.ToTraditional("treasure_effect_AllIncome"), "2", " + 2"),
-             string.Format(CCharConverTool.ToTraditional("treasure_effect_FishValue"), "2", " + 2")],
+            [string.Format(CCharConverTool.ToTraditional("treasure_effect_AllIncome"), "100", " + 2"),
+             string.Format(CCharConverTool.ToTraditional("treasure_effect_FishValue"), "100", " + 2")],
             panel._buff.Text.Split('\n'));
 
         game.Tap(new Vector2(100, 100));

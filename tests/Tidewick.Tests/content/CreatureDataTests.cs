@@ -31,4 +31,21 @@ public class CreatureDataTests
         Assert.InRange(depths.Count, 1, 20);
         Assert.All(named, kind => Assert.Single(CreatureData.All, data => data.Type == kind));
     }
+
+    [Fact]
+    public void The_book_s_pages_go_by_the_kinds_names_and_hold_every_template_once()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var pools = VuzuvudPoolManager.Instance;
+        List<FishType> Page(List<VuzuvudBehaviour> templates) => [.. templates.Select(template => template.FishInfo.FishType)];
+        var (tiers, bosses, specials) = (Page(pools.TierFishes), Page(pools.BossFishes), Page(pools.SpecialFishes));
+
+        Assert.Contains(FishType.DWOctopus, tiers);
+        Assert.Contains(FishType.DW3GuideFishBoss, bosses);
+        Assert.Contains(FishType.OctopusBoss, bosses);
+        Assert.Contains(FishType.SpecialTournament4, specials);
+        Assert.Equal(Page([.. pools.FishPrefabs]).Order(), tiers.Concat(bosses).Concat(specials).Order());
+        Assert.All(tiers, kind => Assert.Matches("^DW(\\d+|Octopus)$", kind.ToString()));
+        Assert.All(specials, kind => Assert.StartsWith("Special", kind.ToString()));
+    }
 }

@@ -69,6 +69,84 @@ public sealed class SkillDataTests : IDisposable
         Assert.Equal(["DiscountTicket"], discounts.Select(owner => owner.Name));
     }
 
+    // The kinds whose totals are cut to whole numbers where they are read, each reading as the game takes it. A creature's factors
+    // are cut as one product, so a fraction there counts only once the product is large.
+    static readonly (Type[] Kinds, Func<Func<Type, float>, long> Read)[] WholeReadings =
+    [
+        .. new[]
+        {
+            typeof(Skills.AllIncome), typeof(Skills.FishValueMultiplier), typeof(Skills.SkillTier), typeof(Skills.FishValueFishMultiplier),
+            typeof(Skills.FishValue), typeof(Skills.InGameFishValueModifier), typeof(Skills.CargoModifier), typeof(Skills.CrabValue),
+            typeof(Skills.LobsterValue), typeof(Skills.PackageAdMultiplier), typeof(Skills.MinimumFishWeightIncrease),
+            typeof(Skills.GiantismValueMultiplier), typeof(Skills.MoveableNets), typeof(Skills.FireworkFishAmount), typeof(Skills.FireworkMaxAmount),
+            typeof(Skills.FireworkBossDamageMultiplier), typeof(Skills.ShoalAmount), typeof(Skills.ShoalPowerUp), typeof(Skills.PassiveCashGain),
+            typeof(Skills.WheelHighestMultiplierBonus), typeof(Skills.WheelJackpotAmountBonus), typeof(Skills.AmericanoCurrentDWFishMultiplier),
+            typeof(Skills.GoldFishBonus), typeof(Skills.HeartFishValueMultiplier), typeof(Skills.StimValueMultiplierMax),
+        }.Select(kind => (new[] { kind }, (Func<Func<Type, float>, long>)(total => (int)total(kind)))),
+        ([typeof(Skills.Rod_ChanceForRareFish)], total => (int)(total(typeof(Skills.Rod_ChanceForRareFish)) + 100)),
+        // The offline video doubles, and this adds to its factor.
+        ([typeof(Skills.IdleDoubleUpMultiplierBonus)], total => (int)(total(typeof(Skills.IdleDoubleUpMultiplierBonus)) + 2)),
+        ([typeof(Skills.OctopusDamageModifier_100)], total => (int)total(typeof(Skills.OctopusDamageModifier_100)) / 100),
+        .. new[] { typeof(Skills.FishValueSwipeMultiplier), typeof(Skills.FishValueBoatMultiplier) }.SelectMany(catcher => new[]
+        {
+            (new[] { typeof(Skills.InGameFishValueModifier), typeof(Skills.FishValue), catcher },
+                (Func<Func<Type, float>, long>)(total => (int)(total(typeof(Skills.InGameFishValueModifier)) * (int)total(typeof(Skills.FishValue)) * total(catcher)))),
+            ([typeof(Skills.CriticalStrikeFishValueMultiplier), typeof(Skills.InGameFishValueModifier), typeof(Skills.FishValue), catcher],
+                total => (int)(total(typeof(Skills.CriticalStrikeFishValueMultiplier)) * (total(typeof(Skills.InGameFishValueModifier))
+                    * (int)total(typeof(Skills.FishValue))) * total(catcher))),
+        }),
+    ];
+
+    // Each level of an effect on such a kind must move its reading, the source alone on a new game: a crown reward pays only its first.
+    [Fact]
+    public void Every_level_of_an_effect_on_a_whole_number_kind_changes_what_the_game_reads()
+    {
+        var skills = SkillManager.Instance;
+        var idle = new List<string>();
+        foreach (var skill in skills.AllSkills.Where(skill => skill.List != SkillList.Base))
+        {
+            var start = skill.CurrentLevel;
+            idle.AddRange(IdleLevels(skill.Name, skill.SkillBehaviours, skill.List == SkillList.CrownReward ? 1 : skill.MaxLevel, level => skill.CurrentLevel = level));
+            skill.CurrentLevel = start;
+        }
+        foreach (var item in ItemCatalogue.All)
+        {
+            var start = item.CurrentLevel;
+            item.Equip();
+            idle.AddRange(IdleLevels(item.Name, item.SkillBehaviours, item.MaxLevel, level => item.CurrentLevel = level));
+            item.CurrentLevel = start;
+            item.Unequip();
+        }
+        skills.RecomputeTotals();
+
+        Assert.True(idle.Count == 0, string.Join("\n", idle));
+    }
+
+    static IEnumerable<string> IdleLevels(string source, IEnumerable<SkillBehaviour?> effectList, int top, Action<int> setLevel)
+    {
+        var effects = effectList.OfType<SkillBehaviour>().ToList();
+        var readings = effects.Select(effect => WholeReadings.Where(reading => reading.Kinds.Contains(effect.ChangeValue.GetType())).ToList()).ToList();
+        if (readings.All(list => list.Count == 0)) return [];
+        var idle = effects.Select(_ => new List<int>()).ToList();
+        var before = ReadAt(0);
+        for (var level = 1; level <= top; level++)
+        {
+            var after = ReadAt(level);
+            for (var i = 0; i < effects.Count; i++)
+                if (readings[i].Count > 0 && before[i].SequenceEqual(after[i])) idle[i].Add(level);
+            before = after;
+        }
+        return effects.Zip(idle).Where(pair => pair.Second.Count > 0)
+            .Select(pair => $"{source} on {pair.First.ChangeValue.GetType().Name}: {pair.Second.Count} of {top} levels, such as {pair.Second[0]}");
+
+        List<long[]> ReadAt(int level)
+        {
+            setLevel(level);
+            SkillManager.Instance.RecomputeTotals();
+            return [.. readings.Select(list => list.Select(reading => reading.Read(ItemAndSkillValues.GetCurrentTotalValueFor)).ToArray())];
+        }
+    }
+
     [Fact]
     public void Every_level_has_a_price_that_its_currency_can_hold() => Assert.All(SkillCatalogue.All, skill =>
     {

@@ -186,6 +186,25 @@ public class DailyCatchJourneyTests
         }
     }
 
+    [Theory]
+    [InlineData(LanguageType.EN, "Day 6")]
+    [InlineData(LanguageType.CN, "第6天")]
+    [InlineData(LanguageType.KO, "6일차")]
+    public void The_broken_day_s_label_reads_in_the_language_s_own_order(LanguageType language, string label)
+    {
+        using var game = Unlocked(new GameOptions { Language = language });
+        game.SettleReturn();
+        EEEncryptedV2PlayerPrefs.SetInt(Daily_Gift2Manager.KEY_CURRENT_DAY_STREAK, 5);
+        Daily_Gift2Manager.Instance.Load();
+        game.Tap(Notice);
+        game.Wait(0.8);
+        game.Find("INoticeV2DailyGiftDialog/Frame").Require<Daily_Catch2Handler>().BreakSayStreak();
+        game.Wait(1.6);
+
+        foreach (var half in new[] { "Left", "Right" })
+            Assert.Equal(label, game.Find($"INoticeV2DailyGiftDialog/Frame/Break/{half}/Label").Require<Label>().Text);
+    }
+
     static Vector3 PlaceOf(GameDriver game, string path) => game.Find(path).LocalPosition;
 
     [Theory]

@@ -36,18 +36,17 @@ public sealed class CrownJourneyTests
         Assert.Equal($"{Crown.CurrentLevel}", game.TextOf("CrownButton/CrownHolder/Level"));
         Assert.Equal($"{game.Balance(RES_Type.CrownExp)}/{Crown.CostForNextLevelUp}", game.Find("CrownButton").Get<CrownDialogButton>()!.crownLevelExpLabel.Text);
 
-        game.BuyTreeNode("CrownsFavour", levels: 3);
-        game.BuyTreeNode("GoldenScales");
-        game.BuyTreeNode("MarketCharm");
-        game.OpenTreeCard("SharpTongue");
+        game.BuyTreeNode("CrownsFavour");
+        game.BuyTreeNode("SteadyHands");
+        game.BuyTreeNode("LuckyKnots");
+        game.OpenTreeCard("KeenEye");
         Assert.False(game.CanTap("UpgradeCard/Card/Buy"));
         game.Tap("CardCatcher");
-        game.BuyTreeNode("MarketCharm");
-        game.BuyTreeNode("SharpTongue");
-        foreach (var name in new[] { "SteadyHands", "LuckyKnots", "KeenEye", "StrongLine" }) game.BuyTreeNode(name, 2);
-        game.BuyTreeNode("QuickFingers");
+        game.BuyTreeNode("LuckyKnots");
+        foreach (var name in new[] { "SteadyHands", "KeenEye", "StrongLine" }) game.BuyTreeNode(name, 2);
+        foreach (var name in new[] { "GoldenScales", "MarketCharm", "SharpTongue", "QuickFingers" }) game.BuyTreeNode(name);
         var held = Tree.SkillTreeSkills.Sum(skill => Enumerable.Range(0, skill.CurrentLevel).Sum(level => (int)skill.GetCostForLevelUp(level)));
-        Assert.Equal((3, 2), (Node("CrownsFavour").CurrentLevel, Node("MarketCharm").CurrentLevel));
+        Assert.Equal((3, 2, 1), (Node("SteadyHands").CurrentLevel, Node("LuckyKnots").CurrentLevel, Node("QuickFingers").CurrentLevel));
         Assert.Equal(points - held, (int)game.Balance(RES_Type.SkillPoints));
         Assert.NotEqual(fresh["AllIncome"], ProgressionFixture.Total<Skills.AllIncome>());
 
@@ -68,7 +67,7 @@ public sealed class CrownJourneyTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var fresh = ProgressionFixture.AllTotals();
-        foreach (var name in new[] { "CrownsFavour", "GoldenScales", "MarketCharm", "SharpTongue", "QuickFingers", "CriticalEye", "CriticalBlow", "RoyalMarket" })
+        foreach (var name in new[] { "CrownsFavour", "GoldenScales", "MarketCharm", "SharpTongue", "QuickFingers", "CriticalEye", "CriticalBlow", "RoyalMarket", "KingsTithe" })
             Node(name).SetCurrentLevel(Node(name).MaxLevel, LLevelV2Change.LevelUpFree);
         Assert.NotEqual(fresh["AllIncome"], ProgressionFixture.Total<Skills.AllIncome>());
 

@@ -79,8 +79,10 @@ public sealed class StoryJourneyTests
         PlayUntil(game, () => game.HasLearnt(GuideStep.BossFishing));
 
         // 13 to 15 at the second depth, fished and upgraded for.
+        var upgrades = UpgradeLevels();
         Sail(game);
         Sail(game);
+        Assert.True(UpgradeLevels() > upgrades, "no upgrade was bought on the way to the third depth");
         PlayUntil(game, () => game.HasLearnt(GuideStep.Chest));
         Assert.True(SeaportBoxHolderReferencer.Instance.Node.ActiveSelf);
 
@@ -280,10 +282,13 @@ public sealed class StoryJourneyTests
         for (var bought = 0; bought < 20; bought++)
         {
             var cheapest = game.FindAll("SkillRow").Select(row => row.Require<UISkillTier_Item>())
-                .Where(row => row.Skill is { } skill && skill.CostForNextLevelUp <= BigInteger.Min(budget, game.Cash) && row.Node.Find("Buy") is { ActiveInHierarchy: true })
+                .Where(row => row.Skill is { IsAvailableForLevelUp: true } skill && skill.CostForNextLevelUp <= BigInteger.Min(budget, game.Cash)
+                    && row.UpgradeButton is { Interactable: true, Node.ActiveInHierarchy: true })
                 .MinBy(row => row.Skill!.CostForNextLevelUp);
             if (cheapest is null) break;
-            game.Tap(cheapest.Node.Find("Buy")!);
+            var level = cheapest.Skill!.CurrentLevel;
+            game.Tap(cheapest.UpgradeButton.Node);
+            Assert.Equal(level + 1, cheapest.Skill.CurrentLevel);
         }
         if (SkillManager.Instance.TierSkill.CostForNextLevelUp <= BigInteger.Min(budget * 4, game.Cash) && game.CanTap("NextBoat/Buy"))
         {
@@ -294,6 +299,8 @@ public sealed class StoryJourneyTests
         game.Tap("UpgradeDialogHolder/Close");
         game.Wait(0.5);
     }
+
+    static int UpgradeLevels() => SkillManager.Instance.AllTierSkills.Sum(skill => skill.CurrentLevel);
 
     static void CanPlayOn(GameDriver game)
     {

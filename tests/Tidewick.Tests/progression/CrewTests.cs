@@ -20,8 +20,12 @@ public class CrewTests
         Assert.Equal((1, 1, (int)Hoots.GetCostForLevelUp(1)), (Hoots.CurrentLevel, Skills.UnlockCrewMemberSkill.CurrentLevel, game.Gems));
         Assert.Equal(Hoots.GetExtraInfo().TitleText.Text, game.TextOf("Unlock_CrewEffect/Banner"));
 
-        // A click on the shade skips the show; the next sends it away.
-        game.Tap("DialogCanvas/Shade");
+        // The reveal dims the whole view, as every reveal does. A click on its shade skips the show; the next sends it away.
+        var shade = game.Find("Unlock_CrewEffect/Shade");
+        var (low, high) = (Camera.Main.WorldToView(shade.WorldRect.Min.WithZ()), Camera.Main.WorldToView(shade.WorldRect.Max.WithZ()));
+        Assert.True(low.X <= 0 && low.Y <= 0 && high.X >= View.Width && high.Y >= View.Height, $"the shade spans {low} to {high}");
+        Assert.True(shade.Require<Image>().Color.A >= 0.5f, "the shade is too light to dim the page");
+        game.Tap("Unlock_CrewEffect/Shade");
         Assert.True(game.Sees("Unlock_CrewEffect/Line"));
         game.Tap("Unlock_CrewEffect/Continue");
         game.Wait(0.5);
@@ -107,6 +111,22 @@ public class CrewTests
             Assert.Equal(SkillCatalogue.Get(gift), Assert.Single(Scene.Root.GetAllInChildren<Unlock_CrewEffect>(), reveal => reveal.isPlaying).Member);
             game.Tap("DialogCanvas/Shade");
         }
+    }
+
+    [Fact]
+    public void Nine_hands_by_the_sea_keep_inside_their_place_above_the_power_ups()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        foreach (var member in Skills.CrewMembers.Take(9)) member.Raise(1);
+        game.Wait(1);
+
+        var (place, powerUps) = (game.Find("HudGroup/CrewColumn").WorldRect, game.Find("HudGroup/PowerUps").WorldRect);
+        Assert.False(place.Overlaps(powerUps), $"the crew's place {place} runs into the power-ups {powerUps}");
+        var entries = game.FindAll("Crew/Entries/NewCrew");
+        Assert.Equal(9, entries.Count);
+        foreach (var entry in entries.Select(entry => entry.WorldRect))
+            Assert.True(entry.Min.X >= place.Min.X && entry.Min.Y >= place.Min.Y && entry.Max.X <= place.Max.X && entry.Max.Y <= place.Max.Y,
+                $"an entry at {entry} leaves the crew's place {place}");
     }
 
     [Fact]

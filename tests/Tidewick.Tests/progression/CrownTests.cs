@@ -213,6 +213,31 @@ public sealed class CrownTests
         Assert.Equal(Color.White, child.lineInstance.Color);
     }
 
+    [Fact]
+    public void In_a_tree_levelled_throughout_no_level_pill_comes_near_the_price_of_the_node_above()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var places = CrownData.Read().Places;
+        foreach (var place in places) place.Skill.Raise(1);
+        game.Give(RES_Type.CrownExp, 100);
+        game.OpenCrown();
+        game.Wait(1);
+
+        var nodes = Scene.Root.GetAllInChildren<SkilltreeSkill>();
+        Assert.Equal(places.Count, nodes.Count);
+        var gap = 8 * Camera.Main.Bounds.Height / View.Height;
+        foreach (var lower in nodes)
+        {
+            Assert.True(lower.levelLabelHolderTransform.Node.ActiveInHierarchy);
+            var level = lower.levelLabelHolderTransform.Node.WorldRect;
+            foreach (var upper in nodes.Where(upper => upper != lower))
+            {
+                var price = upper.costLabelHolderImage.Node.WorldRect;
+                Assert.False(level.Inset(-gap).Overlaps(price), $"The level of {lower.currentSkill!.Name} comes within {gap} of the price of {upper.currentSkill!.Name}");
+            }
+        }
+    }
+
     static T Found<T>(string name) where T : Component =>
         Scene.Root.GetAllInChildren<T>(includeInactive: true).Single(found => found.Node.Name == name);
 

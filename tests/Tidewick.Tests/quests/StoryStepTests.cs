@@ -33,8 +33,11 @@ public sealed class StoryStepTests
 
         game.Tap("Map/Back");
         game.WaitUntil(() => game.Sees("QuestsGuide/Next"), "the quest pointer");
-        var (ring, icon) = (game.Find("QuestsGuide/MaskCircle").Position, game.Find("QuestSlot/Icon").Position);
-        Assert.True(Vector3.Distance(ring, icon) < 0.01f, $"The ring is at {ring}, the quest at {icon}");
+        // By the screen's edge the ring gives up its margin on that side, and still holds the whole quest.
+        var (ring, icon) = (game.Find("QuestsGuide/MaskCircle").WorldRect, game.Find("QuestSlot/Icon").WorldRect);
+        Assert.True(ring.Min.X <= icon.Min.X && ring.Min.Y <= icon.Min.Y && ring.Max.X >= icon.Max.X && ring.Max.Y >= icon.Max.Y,
+            $"The ring spans {ring.Min} to {ring.Max}, the quest {icon.Min} to {icon.Max}");
+        Assert.True(Vector2.Distance(ring.Centre, icon.Centre) < 0.2f, $"The ring is at {ring.Centre}, the quest at {icon.Centre}");
         Assert.Single(game.FindAll("Finger"), GameDriver.IsVisible);
         Assert.False(game.CanTap("MapButton"));
         game.Wait(0.5);

@@ -8,6 +8,24 @@ public class TutorialJourneyTests
     public static TheoryData<int> Steps => [.. Enumerable.Range(0, FirstFive.Length)];
 
     [Fact]
+    public void The_first_lessons_ring_and_the_fireworks_badge_stay_on_the_screen_while_the_button_pulses()
+    {
+        using var game = GameDriver.Start(Saves.New);
+        var screen = new Rect(Vector2.Zero, View.Size);
+        var (ring, badge) = (game.Find("FireworkLesson/MaskCircle/Ring"), game.Find("FireworkButton/Badge"));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Wait(1 / 60.0);
+            foreach (var node in (Node[])[ring, badge])
+            {
+                var (min, max) = (Camera.Main.WorldToView(node.WorldRect.Min.WithZ()), Camera.Main.WorldToView(node.WorldRect.Max.WithZ()));
+                Assert.True(min.X >= screen.Min.X && max.X <= screen.Max.X && min.Y >= screen.Min.Y && max.Y <= screen.Max.Y,
+                    $"At frame {frame} {node.Path} spans {min} to {max}, the screen {screen.Max}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_new_player_is_led_by_pointer_alone_from_the_first_firework_to_the_whole_interface()
     {
         using var game = GameDriver.Start(Saves.New);

@@ -29,6 +29,39 @@ public class BossAndTravelTests
     }
 
     [Fact]
+    public void A_boss_that_gets_away_after_ten_hits_points_to_help_once_its_lesson_is_done_and_until_then_its_hits_add_up()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        SeaStaging.Set<Skills.BossDamageModifier>(0);
+        var lessons = Guide_Manager.Instance.completedSlices;
+        lessons.Remove("bossfishing");
+
+        Assert.Equal(12, GetAway(hits: 12));
+        Assert.Null(game.HelpTitle);
+
+        lessons.Add("bossfishing");
+        Assert.Equal(0, GetAway(hits: 0));
+        Assert.Equal(LANG_Manager.Instance.GetLanguage("help_boss_title"), game.HelpTitle);
+        HelperV2Manager._Ins.CloseView();
+
+        Assert.Equal(0, GetAway(hits: 9));
+        Assert.Null(game.HelpTitle);
+
+        // The same boss comes out of its pool for each fight, and keeps its count of hits when only the lesson is missing.
+        int GetAway(int hits)
+        {
+            BigBossSpawner.Instance.Spawn();
+            game.WaitUntil(() => game.Boss is not null, "the boss");
+            var boss = game.Boss!;
+            for (var hit = 0; hit < hits; hit++) boss.OnSwiped(SlideCatch.Instance);
+            boss.Node.Require<NotifyOutOfScreen>().ForceOutOfScreen();
+            game.Wait(0.5);
+            Assert.False(CAM_Movement.bossTime);
+            return boss.Hits;
+        }
+    }
+
+    [Fact]
     public void A_reset_in_the_half_second_before_a_boss_surfaces_calls_it_off()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
@@ -124,22 +157,46 @@ public class BossAndTravelTests
     }
 
     [Fact]
-    public void A_boss_s_name_and_bar_stay_under_the_header_while_it_comes_in_from_the_top()
+    public void A_boss_s_name_and_bar_stay_under_the_header_between_the_side_columns_and_inside_the_view()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
+        using var game = GameDriver.Start(Saves.MiddleGame);
         game.Give(RES_Type.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
         game.WaitUntil(() => game.Boss is not null, "the boss");
         var boss = game.Boss!;
         var (name, header) = (boss.Node.Find("HpBar/Plate/Name")!, game.Find("CashGroup/Cash/Pill"));
+        var (skull, meter) = (boss.Node.Find("HpBar/Plate/skull")!, boss.Node.Find("HpBar/Plate/Meter")!);
+        var (left, right) = (View(game.Find("LeftColumn/Settings").WorldRect).Max.X, View(game.Find("QuestSlot").WorldRect).Min.X);
+        Assert.True(game.Sees("LotterySlot/Lottery"), "the save has no lottery button to the left");
+        var lowest = float.MaxValue;
         for (var frame = 0; frame < 2400 && boss.IsSwimming && Camera.Main.WorldToView(boss.Node.Position).Y > 700; frame++)
         {
             game.Frame();
             var (top, under) = (Camera.Main.WorldToView(name.WorldRect.Max.WithZ()).Y, Camera.Main.WorldToView(header.WorldRect.Min.WithZ()).Y);
             Assert.True(top <= under, $"At frame {frame} the name reaches {top}, the header begins at {under}");
+
+            // The words themselves, which are narrower than their box, and the bar with its skull.
+            var centre = Camera.Main.WorldToView(name.Position).X;
+            var half = name.Require<Label>().DrawnSize.X / 2 * View(name.WorldRect).Width / name.Size.X;
+            var (from, to) = (MathF.Min(centre - half, View(skull.WorldRect).Min.X), MathF.Max(centre + half, View(meter.WorldRect).Max.X));
+            Assert.True(from > left && to < right, $"At frame {frame} the plate spans {from:F0} to {to:F0}, the side columns end at {left:F0} and {right:F0}");
+            lowest = MathF.Min(lowest, from - left);
         }
+        Assert.True(lowest < 40, $"the plate never came near the left column ({lowest:F0} clear), so the descent was not tried");
 
         // Lower down it rides at its place over the boss again.
         Assert.True(boss.IsSwimming);
         Assert.Equal(1.55f, name.Parent!.LocalPosition.Y, 3);
+        Assert.Equal(0, name.Parent!.LocalPosition.X, 3);
+
+        // Along either side of the view, the name stays whole on the screen.
+        foreach (var side in new[] { -1, 1 })
+        {
+            boss.Node.Position = new(side * (Camera.Main.Bounds.Width / 2 - 0.4f), 0, boss.Node.Position.Z);
+            game.Frame();
+            var (shown, view) = (name.WorldRect, Camera.Main.Bounds);
+            Assert.True(shown.Min.X >= view.Min.X && shown.Max.X <= view.Max.X, $"The name spans {shown.Min.X} to {shown.Max.X}, the view {view.Min.X} to {view.Max.X}");
+        }
+
+        static Rect View(Rect world) => new(Camera.Main.WorldToView(world.Min.WithZ()), Camera.Main.WorldToView(world.Max.WithZ()) - Camera.Main.WorldToView(world.Min.WithZ()));
     }
 }

@@ -126,7 +126,15 @@ public class OpenSeaTests
         Set<Skills.BirdValueModifier>(2);
         var before = counter.CurrentLevel;
         Assert.True(gull.IsCaught());
+        // A second circle over it in the same step takes the same bird.
+        Assert.True(gull.IsCaught());
         Assert.Equal(before + 1, counter.CurrentLevel);
+        // On its next flight it counts again.
+        birds.PoolBird(gull);
+        while (!gull.Node.ActiveSelf) birds.SpawnBird();
+        game.Frame();
+        Assert.True(gull.IsCaught());
+        Assert.Equal(before + 2, counter.CurrentLevel);
 
         SkillManager.Instance.DeepWaterSkill.CurrentLevel = 3;
         var value = gull.GetValue(isAfk: true);

@@ -74,4 +74,20 @@ public class SwimmingTests
 
         Assert.Empty(Swimmers());
     }
+
+    [Fact]
+    public void A_creature_called_home_in_mid_leap_swims_on_in_its_next_life()
+    {
+        using var game = Calm();
+        var fish = Put(Spot);
+        game.Hold(InView(Spot), 0.05);
+        Assert.False(fish.IsSwimming);
+
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(1, LLevelV2Change.LevelUpFree);
+        var again = Put(Spot);
+        game.Wait(1);
+
+        Assert.Same(fish, again);
+        Assert.True(again.IsSwimming);
+    }
 }

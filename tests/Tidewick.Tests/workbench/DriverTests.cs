@@ -40,4 +40,18 @@ public class DriverTests
 
         Assert.Equal(Play(), Play());
     }
+
+    [Theory]
+    [InlineData(nameof(Saves.MiddleGame), 9)]
+    [InlineData(nameof(Saves.LateGame), 22)]
+    public void The_saves_farther_on_wear_the_crown_of_that_much_play_with_its_points_spent(string save, int crown)
+    {
+        using var game = GameDriver.Start(Saves.Named(save));
+        var tree = SkillTreeManager.Instance;
+        Assert.Equal(crown, tree.CrownLevelSkill.CurrentLevel);
+        Assert.True(game.Sees("CrownButton/Body"), "the crown is hidden");
+        Assert.All(tree.CrownRewardSkills.Where(reward => reward.MaxLevel <= crown), reward => Assert.Equal(1, reward.CurrentLevel));
+        Assert.DoesNotContain(tree.SkillTreeSkills, skill => skill.IsAvailableForLevelUp);
+        Assert.True(tree.SkillTreeSkills.Sum(skill => skill.CurrentLevel) >= crown / 2, "the skill points were not spent on the tree");
+    }
 }

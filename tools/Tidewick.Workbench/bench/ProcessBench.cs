@@ -30,11 +30,14 @@ static class ProcessBench
     public static int Player(string folder)
     {
         var launched = Stopwatch.GetTimestamp();
+        Allocator.KeepLean();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var files = new DiskFiles(folder);
         var log = new DesktopLog(files);
         using var signals = new QuitSignals();
+        var rehearsal = Rehearsal.Start(files, ContentFolder.Locate(), CultureInfo.InvariantCulture);
         using var window = new GameWindow("Tidewick");
+        rehearsal.Opened(window.PixelSize);
         using var speaker = Speaker.Open(log);
         var run = Launch.Begin(new RunHost
         {

@@ -17,14 +17,17 @@ public static class Saves
 
     /// <summary>
     /// The fifth boat at the ninth depth, with its upgrades under way and no cash: three hands aboard, the best of them
-    /// promoted once, and the quest chain at the quest after that depth.
+    /// promoted once, the crown at the level that the pacing bots have by then, and the quest chain at the quest after that depth.
     /// </summary>
     public static Save MiddleGame { get; } = AfterTutorial.Then(_ =>
-        Advance(tier: 5, depth: 8, upgradeLevel: 5, experience: 400, crew: 3, bestCrewLevel: 2, quest: "Experience400"));
+        Advance(tier: 5, depth: 8, upgradeLevel: 5, experience: 400, crew: 3, bestCrewLevel: 2, crown: 9, quest: "Experience400"));
 
-    /// <summary>The last boat, one voyage from the last depth, with no cash, eight hands aboard and the chain near its end.</summary>
+    /// <summary>
+    /// The last boat, one voyage from the last depth, with no cash, eight hands aboard, the crown of some weeks of play and the
+    /// chain near its end.
+    /// </summary>
     public static Save LateGame { get; } = AfterTutorial.Then(_ =>
-        Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000, crew: 8, bestCrewLevel: 5, quest: "WishingStar"));
+        Advance(tier: 10, depth: 18, upgradeLevel: 15, experience: 6000, crew: 8, bestCrewLevel: 5, crown: 22, quest: "WishingStar"));
 
     /// <summary>As <see cref="AfterTutorial"/>, with the tournament's quest claimed and three crew members hired.</summary>
     public static Save Regatta { get; } = AfterTutorial.Then(game =>
@@ -55,7 +58,7 @@ public static class Saves
         ?? throw new DriveException($"There is no save \"{name}\". There are: {string.Join(", ", Names)}");
 
     // A player who got this far has hired crew, been offered every member within reach, and claimed the quests on the way.
-    static void Advance(int tier, int depth, int upgradeLevel, long experience, int crew, int bestCrewLevel, string quest)
+    static void Advance(int tier, int depth, int upgradeLevel, long experience, int crew, int bestCrewLevel, int crown, string quest)
     {
         var skills = SkillManager.Instance;
         Raise(skills.TierSkill, tier);
@@ -71,6 +74,15 @@ public static class Saves
             skills.UnlockCrewMemberSkill.LevelUpForFree();
             Raise(member, index == 0 ? bestCrewLevel : 1);
         }
+
+        // The crown experience of the adverts and purchases on the way, which climbs the crown and opens its rewards, and
+        // the skill points it paid, spent as they came on the cheapest node that could be bought.
+        var tree = SkillTreeManager.Instance;
+        var price = Enumerable.Range(0, crown).Aggregate(BigInteger.Zero, (sum, level) => sum + tree.CrownLevelSkill.GetCostForLevelUp(level));
+        RES_Manager.Instance.GiveResource(RES_Type.CrownExp, price);
+        while (RES_Manager.Instance.GetResourceAmount(RES_Type.SkillPoints) > 0
+               && tree.SkillTreeSkills.Where(skill => skill.IsAvailableForLevelUp).MinBy(skill => skill.CostForNextLevelUp) is { } node)
+            node.TryLevelUp();
 
         // The creature of every depth so far is in the book, and the boss of every depth left behind.
         var (book, pools) = (VuzuvudBook.Instance, VuzuvudPoolManager.Instance);

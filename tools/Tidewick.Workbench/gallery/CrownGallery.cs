@@ -30,7 +30,7 @@ static class CrownGallery
         gallery.Shoot(game, "crown-milestone-card", settleSeconds: 0.5);
         game.Tap("CardCatcher");
 
-        foreach (var name in new[] { "MarketCharm", "SharpTongue", "QuickFingers", "CriticalEye", "CriticalBlow" }) game.BuyTreeNode(name, name == "MarketCharm" ? 1 : 2);
+        foreach (var name in new[] { "SharpTongue", "QuickFingers", "CriticalEye", "CriticalBlow" }) game.BuyTreeNode(name, name == "CriticalEye" ? 2 : 1);
         game.BuyTreeNode("RoyalMarket");
         game.ScrollTo("Tree/Nodes/KingsTithe");
         gallery.Shoot(game, "crown-tree-deep", settleSeconds: 0.5);

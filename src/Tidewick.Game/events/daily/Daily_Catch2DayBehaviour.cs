@@ -144,7 +144,8 @@ public sealed class StreakBreakTween : Component
     public void BreakStreakEffect(int day)
     {
         Node.SetActive(true);
-        var text = new TextKey(languageKey).Text + (day + 1).ToString(Run.Current.Host.Culture);
+        // The text places the number itself: a Korean day label puts it before the word.
+        var text = new TextKey(languageKey).Format(day + 1);
         (leftLabel.Text, rightLabel.Text) = (text, text);
         BreakParticle.Play();
         leftPart.TweenLocalRotate(4, 0.5f).Ease(Ease.OutBack)

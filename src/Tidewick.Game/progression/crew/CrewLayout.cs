@@ -8,6 +8,7 @@ public static class CrewLayout
 {
     const float RowWidth = 916, UnlockRowHeight = 240, TileSize = 168;
     const float CardWidth = 860, CardHeight = 1010, CardY = -170, PortraitSize = 360, PortraitY = 520;
+    const float EntrySize = 92, EntrySpacing = 12;
 
     public static void Place(Stage stage)
     {
@@ -26,7 +27,8 @@ public static class CrewLayout
         stage.Notice(InnGameNotice.IN_GAME_NOTIFY.NewCrew, () => Member(unlockSkill));
         stage.CrewColumn.With(Kit.Group("Crew",
             Kit.RoundButton("CrewToggle", "icons/crew", Tone.Gem, Kit.TouchSize).Pinned(Anchor.TopLeft, Kit.TouchSize / 2, -Kit.TouchSize / 2).As(out var toggle),
-            new GridLayout { CellSize = new(Stage.IconSize), Spacing = new(16), Columns = 2, Align = Anchor.TopLeft }.On("Entries")
+            // Nine hands, in five rows, fill the place; from the tenth the list is drawn smaller.
+            new GridLayout { CellSize = new(EntrySize), Spacing = new(EntrySpacing), Columns = 2, Align = Anchor.TopLeft }.On("Entries")
                 .Stretched(0, Kit.TouchSize + 16, 0, 0).As(out var entries))
             .Pivoted(Anchor.TopLeft).Stretched().As(out var column));
         var list = column.Add(new UIActiveCrewMembersList
@@ -192,7 +194,11 @@ public static class CrewLayout
             banner = banner.Node,
             infoBox = infoBox.Node,
             TitleAndAttributes = [.. holders.Select(line => line.Node)],
-        }.On(nameof(Unlock_CrewEffect)).Sized(900, 1500).With(place, banner, infoBox);
+        };
+        // The shade dims what the hire came from, as behind every reveal, and a click on it is the popup stack's close request.
+        var shade = Kit.Shade();
+        shade.Clickable(() => reveal.Close(destroyOnFinish: false));
+        reveal.On(nameof(Unlock_CrewEffect)).Sized(View.Width, View.Height).With(shade, place, banner, infoBox);
         proceed.OnClick += () => reveal.Close(destroyOnFinish: false);
         return reveal;
     }

@@ -117,9 +117,10 @@ public static class SkillTreeLayout
         round.Enabled = false;
 
         var cost = Kit.Price("icons/skill_point", TextStyle.Tag).Sized(120, 46).Named("Cost").As(out var price);
-        var costHolder = new Plate { Radius = 9999, Outline = 0 }.On("CostHolder").Sized(116, 46).Pinned(Anchor.Bottom, 0, -14)
+        // Both pills straddle the node's edges, so that a levelled node, which grows, keeps clear of the price under the node above.
+        var costHolder = new Plate { Radius = 9999, Outline = 0 }.On("CostHolder").Sized(116, 46).Pinned(Anchor.Bottom, 0, -6)
             .With(cost.Stretched());
-        var levelHolder = new Plate { Radius = 9999 }.On("LevelHolder").Sized(112, 46).Pinned(Anchor.Top, 0, -2)
+        var levelHolder = new Plate { Radius = 9999 }.On("LevelHolder").Sized(112, 46).Pinned(Anchor.Top, 0, -6)
             .With(Kit.Label("Level", TextStyle.Tag).Stretched(8, 0, 8, 0).As(out var levelLabel));
         var unlock = Kit.Disc("Unlock", Tone.Confirm, 52, Kit.Icon("icons/plus", 32)).Pinned(Anchor.TopRight, -4, -4);
         var sparks = new Particles

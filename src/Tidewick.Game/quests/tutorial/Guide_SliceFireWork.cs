@@ -79,6 +79,8 @@ public sealed class Guide_SliceFireWork : Guide_SliceBase
         {
             btnAni.Enabled = false;
             Button.Node.LocalScale = Vector3.One;
+            // The pulse swells the button's face, not its badge.
+            Button.Node.Find("Face")?.LocalScale = Vector3.One;
         }
     }
 

@@ -65,11 +65,14 @@ public static class TutorialLayout
         _ => throw new ContentException(TutorialData.File, "slices", $"the {slice.Step} step cannot be built yet"),
     };
 
-    /// <summary>The button swells and settles, again and again, while the first step waits for its press.</summary>
+    /// <summary>
+    /// The button swells and settles, again and again, while the first step waits for its press. Its badge stays as it is,
+    /// as the button stands close to the screen's edge.
+    /// </summary>
     static Animator FireworkPulse(Node button)
     {
         var pulse = new Clip(Guide_SliceFireWork.PulseClip, 1.2f, loops: true)
-            .Scale(button, (0, 1), (0.3f, 1.18f), (0.6f, 1), (1.2f, 1));
+            .Scale(button.Find("Face")!, (0, 1), (0.3f, 1.18f), (0.6f, 1), (1.2f, 1));
         var animator = new Animator { Enabled = false }.State(new Clip("Still", 0.1f)).State(pulse);
         return new Node("Pulse").Add(animator);
     }

@@ -13,6 +13,7 @@ public sealed class BIRD_Behaviour : VuzuvudBehaviour
     const int FivePerDepth = 5;
 
     Node myTransform = null!;
+    bool isCaughtThisFlight;
     Camera cam = null!;
 
     public BIRD_Spawner spawner { get; set; } = null!;
@@ -25,10 +26,15 @@ public sealed class BIRD_Behaviour : VuzuvudBehaviour
     /// <summary>World units beyond an edge at which it starts and leaves, so that it never pops up or vanishes in plain view.</summary>
     public float offScreenMargin { get; init; } = 0.5f;
 
-    /// <summary>Only with the ability; then it also counts the bird and ruffles its feathers.</summary>
+    /// <summary>
+    /// Only with the ability; then it also counts the bird and ruffles its feathers, once a flight: a second circle that
+    /// reaches it in the same step, before the first has taken it, must not count it again.
+    /// </summary>
     public override bool IsCaught()
     {
         if (Total<Skills.BirdCatchAbility>() <= 0) return false;
+        if (isCaughtThisFlight) return true;
+        isCaughtThisFlight = true;
         birdCatchParticle.Instantiate(myTransform.Position, Node.Parent);
         birdCatchCounter?.TryLevelUp();
         return true;
@@ -53,6 +59,7 @@ public sealed class BIRD_Behaviour : VuzuvudBehaviour
         var bounds = cam.Bounds;
         myTransform.Position = new(Dice.Range(bounds.Min.X, bounds.Max.X), bounds.Min.Y - offScreenMargin, 0);
         myTransform.Angle = 0;
+        isCaughtThisFlight = false;
         Tween.Kill(this);
         Tween.To(() => myTransform.Angle, angle => myTransform.Angle = angle, Dice.Range(-MostSteer, MostSteer), SteerSeconds).Target(this);
     }

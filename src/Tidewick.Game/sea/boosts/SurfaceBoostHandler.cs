@@ -10,16 +10,18 @@ public sealed class SurfaceBoostHandler : Component
 
     public required Item magicWormsItem { get; init; }
 
-    public DateTime? lastActivated { get; private set; }
+    DateTime? activatedAt;
 
-    public bool IsBoostActive => TimedBoost.IsActive(magicWormsItem, () => lastActivated, () => lastActivated = null);
+    public DateTime? lastActivated => activatedAt;
+
+    public bool IsBoostActive => TimedBoost.IsActive(magicWormsItem, ref activatedAt);
 
     /// <summary>Every kind of change counts: levels bought or given, and resets too.</summary>
     public void Instance_OnSkillLevelChanged(Skill skill, LLevelV2Change levelChange)
     {
         if (magicWormsItem.IsEquipped && skill.IsTierSkill
             && QMWHelper.DidRollWithChance(ItemAndSkillValues.GetCurrentTotalValueFor<Skills.DoubleSurfaceFishChance>()))
-            lastActivated = Clock.Now;
+            activatedAt = Clock.Now;
     }
 
     protected override void OnCreate() => Run.Publish(this);

@@ -12,14 +12,16 @@ public sealed class VuzuvudValueFishHandler : Component
 
     public required Item bigFishHookItem { get; init; }
 
-    public DateTime? lastActivated { get; private set; }
+    DateTime? activatedAt;
 
-    public bool IsBoostActive => TimedBoost.IsActive(bigFishHookItem, () => lastActivated, () => lastActivated = null);
+    public DateTime? lastActivated => activatedAt;
+
+    public bool IsBoostActive => TimedBoost.IsActive(bigFishHookItem, ref activatedAt);
 
     /// <summary>Every catcher's and every firework's catches count, not only the rod's.</summary>
     public void RodCatcher_OnFishCollected(VuzuvudBehaviour fish)
     {
-        if (fish.FishInfo.FishType == FishType.Special6 && bigFishHookItem.IsEquipped) lastActivated = Clock.Now;
+        if (fish.FishInfo.FishType == FishType.Special6 && bigFishHookItem.IsEquipped) activatedAt = Clock.Now;
     }
 
     protected override void OnCreate() => Run.Publish(this);

@@ -22,6 +22,7 @@ public sealed class BigBossCaughtVisualBehaviour : VuzuvudCaughtVisualBehaviour
 
     public override void Jump(Vector2 jumpPosition)
     {
+        RememberLife();
         if (OctopusManager.instance.KillerTime) this.RunAfterDelay(1, () => DoMove(jumpPosition));
         else DoMove(jumpPosition);
     }
@@ -82,7 +83,7 @@ public sealed class BigBossCaughtVisualBehaviour : VuzuvudCaughtVisualBehaviour
 
         StopTweens();
         Time.Scale = 1;
-        fishAttributes!.OnJumpFinished();
+        EndLeap();
     }
 
     void StopTweens()

@@ -77,6 +77,9 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
         EEEncryptedV2PlayerPrefs.SetInt(TutorialBossStr, 1, true);
     }
 
+    /// <summary>Does nothing: the tutorial's fight is ended by <see cref="GoBack"/>.</summary>
+    public void TutorialBossActionDoing() { }
+
     public void Save() => EEEncryptedV2PlayerPrefs.SetInt(KEY_HAS_SPAWNED_BOSS_FISH, hasSpawnedBossFish ? 1 : 0, true);
 
     protected override void OnCreate()

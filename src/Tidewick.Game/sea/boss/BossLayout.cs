@@ -69,12 +69,12 @@ public static class BossLayout
 
     static UIMeterBigInteger HpBar(TextKey name)
     {
-        const float Above = 1.55f;
+        const float Above = 1.55f, SkullX = -208, SkullSize = 96;
         var plate = new Canvas { SortingLayer = SortingLayers.Air, TakesInput = false }.On("Plate").Scaled(1 / View.UnitsPerWorldUnit).At(0, Above).With(
-            Kit.Text("Name", name, TextStyle.Button).Sized(640, 76).At(0, 76),
+            Kit.Text("Name", name, TextStyle.Button).Sized(640, 76).At(0, 76).As(out var label),
             Kit.Meter("Meter", 440, 56, Tone.Alert).At(24, 0).As(out var meter),
-            Kit.Icon("icons/skull", 96).At(-208, 0),
-            new BelowTheHeader { Home = new(0, Above, 0) });
+            Kit.Icon("icons/skull", SkullSize).At(SkullX, 0),
+            new WithinTheView { Home = new(0, Above, 0), Name = label, BarHalfWidth = -SkullX + SkullSize / 2 });
         return new UIMeterBigInteger { meter = meter.Bar, bg = meter.Track, meterDirection = UIMeter.MeterDirection.Backward }.On("HpBar").With(plate);
     }
 

@@ -59,6 +59,9 @@ public partial class VuzuvudBehaviour : Component, INoticeV2OutOfScreen, IPooled
 
     public VuzuvudPool? fishPool { get; set; }
 
+    /// <summary>Rises each time the creature is taken from its pool, so that a leap left over from an earlier life cannot end this one.</summary>
+    public int Life { get; private set; }
+
     public SwimmingBehaviourHost GetSwimBehaviourMono() => swimBehaviourMono ?? throw new InvalidOperationException($"{this} cannot swim");
 
     /// <summary>Back to swimming, at a fresh speed. Placing the creature is the spawner's business.</summary>
@@ -139,6 +142,7 @@ public partial class VuzuvudBehaviour : Component, INoticeV2OutOfScreen, IPooled
     {
         Node.SetActive(true);
         _warningValue = 0;
+        Life++;
     }
 
     public virtual void OnReturned(ObjectPool<VuzuvudBehaviour> pool)

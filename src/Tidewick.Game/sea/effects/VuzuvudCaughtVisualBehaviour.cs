@@ -5,6 +5,8 @@ public class VuzuvudCaughtVisualBehaviour : Component
 {
     const float JumpSeconds = 0.5f, TakeOffZ = -2, ApexScale = 1.6f;
 
+    int leapingLife;
+
     protected VuzuvudBehaviour? fishAttributes { get; private set; }
 
     /// <summary>1 at a weight of 100, and doubling with every 32-fold weight.</summary>
@@ -14,6 +16,7 @@ public class VuzuvudCaughtVisualBehaviour : Component
     public virtual void Jump(Vector2 jumpPosition)
     {
         if (!DidPassSanityCheck()) return;
+        RememberLife();
         Run.Find<AudioManager>()?.FishJump();
         var (from, target, size) = (Node.Position.XY(), BucketEffect.instance?.Node.Position.XY() ?? jumpPosition, fishSize);
 
@@ -39,6 +42,18 @@ public class VuzuvudCaughtVisualBehaviour : Component
         return fishAttributes is not null;
     }
 
+    /// <summary>The life that the leap belongs to; call it as the leap starts.</summary>
+    protected void RememberLife() => leapingLife = fishAttributes?.Life ?? 0;
+
+    /// <summary>
+    /// Back to the pool, unless the creature was called home during the leap (a prestige does that) and has been
+    /// sent out again since: the old leap must not take it out of the water.
+    /// </summary>
+    protected void EndLeap()
+    {
+        if (fishAttributes!.Life == leapingLife) fishAttributes.OnJumpFinished();
+    }
+
     protected override void OnCreate() => fishAttributes = Node.Parent?.Get<VuzuvudBehaviour>();
 
     protected override void OnDestroy() => this.KillTweens();
@@ -50,6 +65,6 @@ public class VuzuvudCaughtVisualBehaviour : Component
             bucket.Splash();
             audio.FishLand();
         }
-        fishAttributes!.OnJumpFinished();
+        EndLeap();
     }
 }

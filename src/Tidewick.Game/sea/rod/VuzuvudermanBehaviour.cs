@@ -16,7 +16,7 @@ public sealed class VuzuvudermanBehaviour : Component
         Jerk(hat, new(0, 0, -10), HatUpId, HatDownId);
     }
 
-    protected override void OnFirstFrame() => guy.TweenLocalRotate(45, 2).Ease(Ease.InOutQuad).Yoyo();
+    protected override void OnFirstFrame() => guy.TweenLocalRotate(45, 2).Yoyo();
 
     static void Jerk(Node part, Vector3 turn, string upId, string downId)
     {
