@@ -22,7 +22,8 @@ public sealed partial class GameDriver
         else if (IsInConversation) ListenToConversation();
         // A chest's opening lies over the dialogs, that of the time away among them.
         else if (Sees("Overlay/ItemBoxTweener")) ClickThroughOpening();
-        else if (Sees(OfflineCollect)) CollectTimeAway();
+        // Unless something caught in the meantime has opened its own dialog over it, which is answered first.
+        else if (Sees(OfflineCollect) && !IsCoveredByAnotherDialog(OfflineCollect)) CollectTimeAway();
         // A dialog may have opened over the treasure's reward, and is closed first.
         else if (CanTap("Unlock_TreasureGetItemEffect/Catch")) Tap("Unlock_TreasureGetItemEffect/Catch");
         else if (Active<Unlock_CrewEffect>().Count > 0) SkipReveals();
@@ -58,6 +59,10 @@ public sealed partial class GameDriver
     }
 
     const string OfflineCollect = "UIOfflineFishDlg/Collect";
+
+    /// <summary>Whether another dialog has been opened over the one that holds the node.</summary>
+    bool IsCoveredByAnotherDialog(string path) =>
+        PopupsInteractionHandler.Instance.CurrentTopDialog is { } top && !Find(path).IsUnder(top.Node);
 
     // The dialog closes by itself, paid, when the player leaves and comes back while it is up; what slides away is let go.
     void CollectTimeAway()
