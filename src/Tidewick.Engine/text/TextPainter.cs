@@ -35,11 +35,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
     readonly List<Stretch> stretches = [];
     int version = -1, lastDrawnFrame = -2;
     Vector4 lastShape;
-
-    SKImage? snapshot;
-    SKRect snapshotArea;
-    Ink snapshotInk;
-    float snapshotScale;
+    Snapshot? snapshot;
 
     public void Draw(SKCanvas canvas, Ink ink, float alpha)
     {
@@ -67,7 +63,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
     {
         foreach (var stretch in stretches) stretch.Blob.Dispose();
         stretches.Clear();
-        snapshot?.Dispose();
+        snapshot?.Release();
         (snapshot, version) = (null, -1);
     }
 
@@ -122,15 +118,21 @@ sealed class TextPainter(TextBlock block) : IDisposable
         // Powers of two keep the number of glyph sizes small; a picture serves until it is too coarse or far too fine.
         var scale = MathF.Max(LeastSnapshotScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * Oversampling))));
         scale = MathF.Min(scale, LongestSnapshotSide / MathF.Max(block.Extent.X, block.Extent.Y));
-        if (snapshot is null || ink != snapshotInk || scale > snapshotScale || scale < snapshotScale / 2) TakeSnapshot(ink, scale);
+        if (snapshot is null || ink != snapshot.Look.Ink || scale > snapshot.Look.Scale || scale < snapshot.Look.Scale / 2)
+        {
+            var taken = Snapshot.Of(new(Shown(), block.Bounds, ink, scale), TakeSnapshot);
+            snapshot?.Release();
+            snapshot = taken;
+        }
 
         var paint = Run.Slot<Tools>().Paint;
         (paint.Color, paint.Style) = (Color.White.WithAlpha(alpha).ToSkia(), SKPaintStyle.Fill);
-        canvas.DrawImage(snapshot, snapshotArea, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(snapshot.Image, snapshot.Area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
-    void TakeSnapshot(Ink ink, float scale)
+    (SKImage Image, SKRect Area) TakeSnapshot(Look look)
     {
+        var (ink, scale) = (look.Ink, look.Scale);
         var largest = 0f;
         foreach (var stretch in stretches) largest = MathF.Max(largest, stretch.Style.Size);
         var area = block.Bounds.Inset(-(ink.OutlineWidth + largest * Overhang));
@@ -140,9 +142,90 @@ sealed class TextPainter(TextBlock block) : IDisposable
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
         DrawGlyphs(surface.Canvas, ink, 1);
-        snapshot?.Dispose();
-        (snapshot, snapshotInk, snapshotScale) = (surface.Snapshot(), ink, scale);
-        snapshotArea = SKRect.Create(area.Min.X, area.Min.Y, width / scale, height / scale);
+        return (surface.Snapshot(), SKRect.Create(area.Min.X, area.Min.Y, width / scale, height / scale));
+    }
+
+    /// <summary>The letters that leave ink, as they stand.</summary>
+    Letter[] Shown()
+    {
+        var shown = new List<Letter>(block.Letters.Length);
+        foreach (ref var letter in block.Letters)
+            if (!letter.IsBlank) shown.Add(letter);
+        return [.. shown];
+    }
+
+    /// <summary>All that a snapshot's pixels depend on.</summary>
+    sealed class Look(Letter[] letters, Rect bounds, Ink ink, float scale) : IEquatable<Look>
+    {
+        readonly Letter[] letters = letters;
+        readonly Rect bounds = bounds;
+
+        public Ink Ink { get; } = ink;
+        public float Scale { get; } = scale;
+
+        public bool Equals(Look? other)
+        {
+            if (other is null || other.letters.Length != letters.Length || other.bounds != bounds || other.Ink != Ink || other.Scale != Scale) return false;
+            for (var i = 0; i < letters.Length; i++)
+            {
+                ref readonly var mine = ref letters[i];
+                ref readonly var theirs = ref other.letters[i];
+                if (mine.Glyph != theirs.Glyph || mine.At != theirs.At || !mine.LooksLike(theirs)) return false;
+            }
+            return true;
+        }
+
+        public override bool Equals(object? other) => Equals(other as Look);
+
+        public override int GetHashCode()
+        {
+            var hash = new HashCode();
+            hash.Add(bounds);
+            hash.Add(Ink);
+            hash.Add(Scale);
+            foreach (var letter in letters)
+            {
+                hash.Add(letter.Glyph.Id);
+                hash.Add(letter.At);
+            }
+            return hash.ToHashCode();
+        }
+    }
+
+    /// <summary>
+    /// A picture of a text, shared by the labels that show the same text in the same ink at the same scale, as the many
+    /// amounts that rise from a great catch do. One picture serves them all in a single call to the card.
+    /// </summary>
+    sealed class Snapshot
+    {
+        sealed class Shelf : Dictionary<Look, Snapshot>;
+
+        int users;
+
+        Snapshot(Look look, SKImage image, SKRect area) => (Look, Image, Area) = (look, image, area);
+
+        public Look Look { get; }
+        public SKImage Image { get; }
+        public SKRect Area { get; }
+
+        public static Snapshot Of(Look look, Func<Look, (SKImage Image, SKRect Area)> take)
+        {
+            var shelf = Run.Slot<Shelf>();
+            if (!shelf.TryGetValue(look, out var found))
+            {
+                var (image, area) = take(look);
+                shelf[look] = found = new(look, image, area);
+            }
+            found.users++;
+            return found;
+        }
+
+        public void Release()
+        {
+            if (--users > 0) return;
+            Run.Slot<Shelf>().Remove(Look);
+            Image.Dispose();
+        }
     }
 
     // As paths, which bypass the glyph cache: each glyph has a scale and an angle of its own.

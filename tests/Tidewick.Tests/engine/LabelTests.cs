@@ -104,6 +104,38 @@ public class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void Fading_labels_that_show_the_same_text_each_keep_it_when_another_changes_or_goes()
+    {
+        const int Side = 300;
+        static SKColor[] Ink(float x)
+        {
+            using var bitmap = new SKBitmap((int)View.Width, (int)View.Height);
+            using (var canvas = new SKCanvas(bitmap)) Renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            var (left, top) = ((int)(View.Width / 2 + x - Side / 2), (int)(View.Height / 2 - Side / 2));
+            return [.. Enumerable.Range(0, Side * Side).Select(i => bitmap.GetPixel(left + i % Side, top + i / Side))];
+        }
+
+        // Drawn as pictures of themselves, the outline under a fill that lets it through otherwise.
+        var (kept, other) = (Show("12").At(-250, 0), Show("12").At(250, 0));
+        kept.Alpha = other.Alpha = 0.8f;
+        Frame();
+        var alone = Ink(-250);
+        Assert.Contains(alone, pixel => pixel.Red > 100);
+        Assert.Equal(alone, Ink(250));
+
+        other.Text = "99";
+        Frame();
+        Assert.Equal(alone, Ink(-250));
+        Assert.NotEqual(alone, Ink(250));
+
+        other.Text = "12";
+        Frame();
+        other.Node.Destroy();
+        Frame();
+        Assert.Equal(alone, Ink(-250));
+    }
+
+    [Fact]
     public void Steady_and_pulsing_labels_allocate_nothing()
     {
         Show("<b>Steady</b> 鱼", 300, 80);
