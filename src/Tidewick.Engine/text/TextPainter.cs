@@ -142,7 +142,31 @@ sealed class TextPainter(TextBlock block) : IDisposable
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
         DrawGlyphs(surface.Canvas, ink, 1);
-        return (surface.Snapshot(), SKRect.Create(area.Min.X, area.Min.Y, width / scale, height / scale));
+
+        // The card fills every pixel of the picture, so the bare margin left for accents and tails is cut away, all but a
+        // pixel that keeps the smoothing at the edges as it was.
+        using var pixels = surface.PeekPixels();
+        var inked = Inked(pixels);
+        if (inked.IsEmpty) return (surface.Snapshot(), SKRect.Create(area.Min.X, area.Min.Y, width / scale, height / scale));
+        inked = new(Math.Max(0, inked.Left - 1), Math.Max(0, inked.Top - 1), Math.Min(width, inked.Right + 1), Math.Min(height, inked.Bottom + 1));
+        return (surface.Snapshot(inked), SKRect.Create(area.Min.X + inked.Left / scale, area.Min.Y + inked.Top / scale, inked.Width / scale, inked.Height / scale));
+    }
+
+    /// <summary>The smallest box around the pixels that are not wholly transparent.</summary>
+    static SKRectI Inked(SKPixmap pixels)
+    {
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var colours = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = colours.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return left < right ? new(left, top, right, bottom) : SKRectI.Empty;
     }
 
     /// <summary>The letters that leave ink, as they stand.</summary>
