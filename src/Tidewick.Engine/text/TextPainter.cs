@@ -21,6 +21,9 @@ sealed class TextPainter(TextBlock block) : IDisposable
 
     readonly record struct Stretch(SKTextBlob Blob, Letter Style);
 
+    /// <summary>What a picture of the text holds: both passes, or one of them. A fill alone is a mask, to be drawn in its colour.</summary>
+    enum Part { Whole, Outline, Fill }
+
     /// <summary>In ems: the face is heavy already, so bold only thickens it a little.</summary>
     const float BoldSpread = 0.02f;
 
@@ -35,7 +38,10 @@ sealed class TextPainter(TextBlock block) : IDisposable
     readonly List<Stretch> stretches = [];
     int version = -1, lastDrawnFrame = -2;
     Vector4 lastShape;
-    Snapshot? snapshot;
+    bool hasOwnColours;
+
+    // The whole text or its outline, and the mask of its fill when the two are drawn apart.
+    Snapshot? snapshot, fillMask;
 
     public void Draw(SKCanvas canvas, Ink ink, float alpha)
     {
@@ -64,7 +70,8 @@ sealed class TextPainter(TextBlock block) : IDisposable
         foreach (var stretch in stretches) stretch.Blob.Dispose();
         stretches.Clear();
         snapshot?.Release();
-        (snapshot, version) = (null, -1);
+        fillMask?.Release();
+        (snapshot, fillMask, version, hasOwnColours) = (null, null, -1, false);
     }
 
     static SKPaint PaintFor(in Letter style, Ink ink, float alpha, bool outline, float unitsPerPathUnit = 1)
@@ -88,6 +95,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
         foreach (ref var letter in block.Letters)
         {
             if (letter.IsBlank) continue;
+            hasOwnColours |= letter.Color is not null;
             if (!letter.LooksLike(style)) EndStretch(tools, style);
             style = letter;
             tools.Ids.Add(letter.Glyph.Id);
@@ -106,10 +114,11 @@ sealed class TextPainter(TextBlock block) : IDisposable
         tools.Points.Clear();
     }
 
-    void DrawGlyphs(SKCanvas canvas, Ink ink, float alpha)
+    void DrawGlyphs(SKCanvas canvas, Ink ink, float alpha, Part part = Part.Whole)
     {
-        if (ink.IsOutlined)
+        if (ink.IsOutlined && part != Part.Fill)
             foreach (var (blob, style) in stretches) canvas.DrawText(blob, 0, 0, PaintFor(style, ink, alpha, outline: true));
+        if (part == Part.Outline) return;
         foreach (var (blob, style) in stretches) canvas.DrawText(blob, 0, 0, PaintFor(style, ink, alpha, outline: false));
     }
 
@@ -118,16 +127,46 @@ sealed class TextPainter(TextBlock block) : IDisposable
         // Powers of two keep the number of glyph sizes small; a picture serves until it is too coarse or far too fine.
         var scale = MathF.Max(LeastSnapshotScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * Oversampling))));
         scale = MathF.Min(scale, LongestSnapshotSide / MathF.Max(block.Extent.X, block.Extent.Y));
-        if (snapshot is null || ink != snapshot.Look.Ink || scale > snapshot.Look.Scale || scale < snapshot.Look.Scale / 2)
-        {
-            var taken = Snapshot.Of(new(Shown(), block.Bounds, ink, scale), TakeSnapshot);
-            snapshot?.Release();
-            snapshot = taken;
-        }
-
         var paint = Run.Slot<Tools>().Paint;
-        (paint.Color, paint.Style) = (Color.White.WithAlpha(alpha).ToSkia(), SKPaintStyle.Fill);
-        canvas.DrawImage(snapshot.Image, snapshot.Area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        paint.Style = SKPaintStyle.Fill;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+
+        // A fill whose colour is on the move, as a critical amount's is while it springs out, would need a new picture
+        // every frame. So the outline and the fill are pictured apart, and the fill's mask takes its colour as it is drawn,
+        // unless the fill fades over an outline that it must hide, or letters have colours of their own.
+        if (hasOwnColours || alpha < 1 && ink.IsOutlined)
+        {
+            fillMask?.Release();
+            fillMask = null;
+            snapshot = Held(snapshot, Part.Whole, ink, scale);
+            paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+            canvas.DrawImage(snapshot.Image, snapshot.Area, smooth, paint);
+            return;
+        }
+        if (ink.IsOutlined)
+        {
+            snapshot = Held(snapshot, Part.Outline, ink with { Fill = Color.White }, scale);
+            paint.Color = SKColors.White;
+            canvas.DrawImage(snapshot.Image, snapshot.Area, smooth, paint);
+        }
+        else
+        {
+            snapshot?.Release();
+            snapshot = null;
+        }
+        fillMask = Held(fillMask, Part.Fill, new(Color.White, default, 0), scale);
+        paint.Color = ink.Fill.WithAlpha(alpha).ToSkia();
+        canvas.DrawImage(fillMask.Image, fillMask.Area, smooth, paint);
+    }
+
+    /// <summary>The picture held, if it is still of the part, the ink and about the scale; otherwise a new one in its place.</summary>
+    Snapshot Held(Snapshot? held, Part part, Ink ink, float scale)
+    {
+        if (held is not null && held.Look.Part == part && held.Look.Ink == ink && scale <= held.Look.Scale && scale >= held.Look.Scale / 2)
+            return held;
+        var taken = Snapshot.Of(new(part, Shown(), block.Bounds, ink, scale), TakeSnapshot);
+        held?.Release();
+        return taken;
     }
 
     (SKImage Image, SKRect Area) TakeSnapshot(Look look)
@@ -138,10 +177,11 @@ sealed class TextPainter(TextBlock block) : IDisposable
         var area = block.Bounds.Inset(-(ink.OutlineWidth + largest * Overhang));
         var (width, height) = ((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var colours = look.Part == Part.Fill ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, colours, SKAlphaType.Premul));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
-        DrawGlyphs(surface.Canvas, ink, 1);
+        DrawGlyphs(surface.Canvas, ink, 1, look.Part);
 
         // The card fills every pixel of the picture, so the bare margin left for accents and tails is cut away, all but a
         // pixel that keeps the smoothing at the edges as it was.
@@ -155,15 +195,16 @@ sealed class TextPainter(TextBlock block) : IDisposable
     /// <summary>The smallest box around the pixels that are not wholly transparent.</summary>
     static SKRectI Inked(SKPixmap pixels)
     {
-        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
-        var colours = pixels.GetPixelSpan<uint>();
+        var (width, height, size) = (pixels.Width, pixels.Height, pixels.BytesPerPixel);
+        var bytes = pixels.GetPixelSpan<byte>();
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var y = 0; y < height; y++)
         {
-            var row = colours.Slice(y * stride, width);
-            var first = row.IndexOfAnyExcept(0u);
+            // Premultiplied, a pixel with no alpha is all zeros.
+            var row = bytes.Slice(y * pixels.RowBytes, width * size);
+            var first = row.IndexOfAnyExcept((byte)0);
             if (first < 0) continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (left, right) = (Math.Min(left, first / size), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / size + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         return left < right ? new(left, top, right, bottom) : SKRectI.Empty;
@@ -179,17 +220,19 @@ sealed class TextPainter(TextBlock block) : IDisposable
     }
 
     /// <summary>All that a snapshot's pixels depend on.</summary>
-    sealed class Look(Letter[] letters, Rect bounds, Ink ink, float scale) : IEquatable<Look>
+    sealed class Look(Part part, Letter[] letters, Rect bounds, Ink ink, float scale) : IEquatable<Look>
     {
         readonly Letter[] letters = letters;
         readonly Rect bounds = bounds;
 
+        public Part Part { get; } = part;
         public Ink Ink { get; } = ink;
         public float Scale { get; } = scale;
 
         public bool Equals(Look? other)
         {
-            if (other is null || other.letters.Length != letters.Length || other.bounds != bounds || other.Ink != Ink || other.Scale != Scale) return false;
+            if (other is null || other.Part != Part || other.letters.Length != letters.Length || other.bounds != bounds || other.Ink != Ink
+                || other.Scale != Scale) return false;
             for (var i = 0; i < letters.Length; i++)
             {
                 ref readonly var mine = ref letters[i];
@@ -204,6 +247,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
         public override int GetHashCode()
         {
             var hash = new HashCode();
+            hash.Add(Part);
             hash.Add(bounds);
             hash.Add(Ink);
             hash.Add(Scale);

@@ -136,6 +136,30 @@ public class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void A_springing_label_shows_each_new_colour_of_its_fill_inside_its_outline()
+    {
+        static SKColor Middle()
+        {
+            using var bitmap = new SKBitmap((int)View.Width, (int)View.Height);
+            using (var canvas = new SKCanvas(bitmap)) Renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
+        }
+
+        // The middle of the view falls on the stem of the I, which is all fill.
+        var label = Show("HIH");
+        Middle();
+        foreach (var (colour, step) in new[] { new Color(0, 0, 1), new Color(0, 1, 0), new Color(1, 1, 1) }.Select((c, i) => (c, i)))
+        {
+            label.Color = colour;
+            label.Scaled(1.05f + step * 0.05f);
+            Frame();
+            var middle = Middle();
+            Assert.True(Math.Abs(middle.Red - colour.R * 255) < 8 && Math.Abs(middle.Green - colour.G * 255) < 8 && Math.Abs(middle.Blue - colour.B * 255) < 8,
+                $"{middle} for {colour}");
+        }
+    }
+
+    [Fact]
     public void Steady_and_pulsing_labels_allocate_nothing()
     {
         Show("<b>Steady</b> 鱼", 300, 80);
