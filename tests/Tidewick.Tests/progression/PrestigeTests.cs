@@ -56,6 +56,38 @@ public class PrestigeTests
         Assert.True(prestiges[0] > 0);
         Assert.Equal(1, SkillManager.Instance.TierSkill.CurrentLevel);
     }
+
+    [Fact]
+    public void A_save_in_the_middle_of_a_claim_waits_for_the_boat_and_a_minimise_brings_the_boat_back_first()
+    {
+        using var game = SeaStaging.Calm();
+        var holder = DaravaduraExperienceHolder.Instance;
+        var tier = SkillManager.Instance.TierSkill;
+        var savedTier = SkillManager.GetKeySkillLevel(tier, SkillManager.SkillSaveKeyType.Current)!;
+        holder.totalCollectedFishes.SetCurrentLevel(1000, LLevelV2Change.LevelUpFree);
+        game.Tap("MapButton");
+        game.Tap("Prestige/Claim");
+        game.Tap("Prestige/Claim");
+
+        // Under the white shade the prestige is paid and the boats are gone; the first boat comes back as it clears.
+        game.Wait(2.1);
+        Assert.Equal(0, tier.CurrentLevel);
+        Assert.False(game.Run.Save());
+        game.Wait(0.5);
+        Assert.Equal(1, tier.CurrentLevel);
+        Assert.True(game.Run.Save());
+
+        holder.totalCollectedFishes.SetCurrentLevel(1000, LLevelV2Change.LevelUpFree);
+        game.Tap("MapButton");
+        game.Tap("Prestige/Claim");
+        game.Tap("Prestige/Claim");
+        game.Wait(2.1);
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Run.Enter();
+        Assert.Equal((1, 1), (tier.CurrentLevel, EEEncryptedV2PlayerPrefs.GetInt(savedTier, -1)));
+        Assert.False(holder.whiteShade.Node.ActiveSelf);
+    }
+
     [Fact]
     public void The_collect_popup_pays_the_prestige_with_no_claim_sequence_and_leaves_the_boat_tier_at_0()
     {

@@ -1,7 +1,7 @@
 namespace Tidewick.Game;
 
 /// <summary>The prestige panel on the map: it counts the fishing experience on offer, and trades the cash progress for it.</summary>
-public sealed class DaravaduraExperienceHolder : Component
+public sealed class DaravaduraExperienceHolder : Component, ISaveGate
 {
     public const string OpenClip = "Open", CloseClip = "Close", ClaimClip = "Claim";
 
@@ -9,7 +9,7 @@ public sealed class DaravaduraExperienceHolder : Component
 
     Vector2 prevPos;
     float cacheTotalCollectedFishes;
-    bool isclaimingAnimation, _isPromt;
+    bool isclaimingAnimation, _isPromt, isBoatDue;
 
     public static DaravaduraExperienceHolder Instance => Run.Get<DaravaduraExperienceHolder>();
 
@@ -50,6 +50,9 @@ public sealed class DaravaduraExperienceHolder : Component
     public required SoundClip popClip { get; init; }
 
     public bool isInfo { get; private set; }
+
+    // From the prestige to the first boat's return the player has no boat: a save between the two would hold that moment.
+    public bool HoldsTimedSave => isBoatDue;
 
     /// <summary>A prestige has yet to be announced over the boat.</summary>
     public bool queuedBoatLevelUp { get; set; }
@@ -160,6 +163,12 @@ public sealed class DaravaduraExperienceHolder : Component
 
     protected override void OnDisable() => _isPromt = false;
 
+    // A minimise or the window's closing brings the boat back before the pause saves.
+    protected override void OnBeforeSuspend()
+    {
+        if (isBoatDue) whiteShade.KillTweens(complete: true);
+    }
+
     // True for the skills that the pending label follows.
     bool SetCacheValues(Skill skill)
     {
@@ -216,8 +225,10 @@ public sealed class DaravaduraExperienceHolder : Component
             CloseInfo();
             MonitorManager.Instance.GoToScreen(MonitorManager.Screen.Main);
             Prestige();
+            isBoatDue = true;
             whiteShade.TweenFade(0, ShadeSeconds).Delay(WhiteSeconds).OnComplete(() =>
             {
+                isBoatDue = false;
                 SkillManager.Instance.TierSkill.SetCurrentLevel(1, LLevelV2Change.LevelUp);
                 whiteShade.Node.SetActive(false);
                 isclaimingAnimation = false;
