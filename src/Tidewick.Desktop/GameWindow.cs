@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,13 +8,19 @@ namespace Tidewick.Desktop;
 /// <summary>A resizable window with a Skia canvas on OpenGL. It belongs to the thread that opened it, and paces nothing.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int StencilBits = 8;
+    const int StencilBits = 8, IconSide = 128;
+
+    // The card keeps what a frame has let go of for reuse, up to a quarter of a gigabyte: the copies of the pictures of
+    // text that a tween of its size or colour takes anew each frame, among others. What no frame has used for a second is
+    // given back; with software OpenGL that is the game's own memory.
+    static readonly TimeSpan CleanupEvery = TimeSpan.FromSeconds(1), LongestUnused = TimeSpan.FromSeconds(1);
 
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? openGl;
     readonly GRContext gpu;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long lastCleanup = Stopwatch.GetTimestamp();
 
     /// <summary>Opens at a size that fits the display, unless one is given.</summary>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL.</exception>
@@ -68,15 +75,20 @@ public sealed unsafe class GameWindow : IDisposable
         draw(SurfaceOf(width, height).Canvas, width, height);
         gpu.Flush(submit: true, synchronous: waitForGpu);
         SDL_GL_SwapWindow(Handle);
+        if (Stopwatch.GetElapsedTime(lastCleanup) < CleanupEvery) return;
+        gpu.PurgeUnusedResources((long)LongestUnused.TotalMilliseconds);
+        lastCleanup = Stopwatch.GetTimestamp();
     }
+
+    /// <summary>Renders the pixels of <see cref="SetIcon"/> ahead, from any thread.</summary>
+    public static void PrepareIcon(Picture picture) => picture.Prepare(IconSide / picture.Size.X);
 
     public void SetIcon(Picture picture)
     {
-        const int Side = 128;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var pixels = bitmap.PeekPixels();
-        picture.ImageFor(Side / picture.Size.X).ScalePixels(pixels, new SKSamplingOptions(SKCubicResampler.Mitchell));
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        picture.ImageFor(IconSide / picture.Size.X).ScalePixels(pixels, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -8,6 +8,9 @@ static class Program
     /// <summary>The soak alone starts the game with "--journal", to hold each save against what the game held when writing it.</summary>
     const string JournalArgument = "--journal";
 
+    /// <summary>The picture that the window shows for the game in the system's task bar.</summary>
+    internal const string Icon = "title/app_icon";
+
     static int Main(string[] arguments)
     {
         Allocator.KeepLean();
@@ -79,7 +82,6 @@ static class Program
             Mixer = speaker?.Mixer,
         }, keepsLedgerJournal);
 
-        const string Icon = "title/app_icon";
         if (Art.Exists(Icon)) window.SetIcon(Art.Get(Icon));
         GameLoop.Play(run, window, signals);
     }

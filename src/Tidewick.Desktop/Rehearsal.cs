@@ -4,8 +4,9 @@ namespace Tidewick.Desktop;
 /// Plays the launch through once more, unseen and on a spare core, while the real one opens its window and waits behind its
 /// loader: from the loading screen to the first frames of the sea, on a copy of the save in memory. Of it only what every run shares is kept: code compiled, the readers of the content, and the
 /// pictures rendered at the window's size, which the real launch then finds ready instead of making them on the frames
-/// that the player waits for. It writes nothing, draws none of the real run's dice and makes no sound; should it fail, the
-/// real launch only does the work itself.
+/// that the player waits for. The loading screen's come first, rendered on the other spare cores while the rehearsal
+/// goes on. It writes nothing, draws none of the real run's dice and makes no sound; should it fail, the real launch only
+/// does the work itself.
 /// </summary>
 sealed class Rehearsal
 {
@@ -18,16 +19,25 @@ sealed class Rehearsal
 
     Rehearsal(RunHost host)
     {
+        // The window's icon is rendered while the window opens: it is wanted soon after, and with it the code that reads
+        // pictures is made ready, which the first pictures of the loading screen would otherwise wait for.
+        Begin("Icon of the window", () =>
+        {
+            if (Art.Exists(host.Content, Program.Icon)) GameWindow.PrepareIcon(Art.Get(host.Content, Program.Icon));
+        });
+
         var reached = false;
         var sea = Begin("Rehearsal of the launch", () =>
         {
             var run = Launch.Begin(host);
+            var rendering = new List<Task> { Prepare() };
             for (var frame = 0; frame < MostFrames && (Scene.Root.Find("Main") is null || run.IsPaused); frame++) run.Frame(FrameSeconds);
             for (var frame = 0; frame < FramesOfTheSea; frame++)
             {
-                Prepare();
+                rendering.Add(Prepare());
                 run.Frame(FrameSeconds);
             }
+            Task.WaitAll(rendering);
             reached = Scene.Root.Find("Main") is not null;
 
             // Ended as a run ends, so that none of its timers goes on ticking beside the real one.
@@ -69,10 +79,10 @@ sealed class Rehearsal
     /// <summary>The window's size in pixels, which the pictures are rendered for.</summary>
     public void Opened((int Width, int Height) pixels) => window.TrySetResult(pixels);
 
-    void Prepare()
+    Task Prepare()
     {
         var (width, height) = window.Task.Result;
-        Renderer.Prepare(width, height);
+        return Renderer.Prepare(width, height);
     }
 
     static Thread Begin(string name, Action play)

@@ -27,8 +27,11 @@ public sealed class Painter
     /// <summary>The graphics card that the canvas draws on; null for pixels in memory.</summary>
     GRContext? gpu;
 
-    /// <summary>Pictures are only rendered, to be ready when they are first drawn: see <see cref="Renderer.Prepare"/>.</summary>
+    /// <summary>Pictures are only listed, to be rendered before they are first drawn: see <see cref="Renderer.Prepare"/>.</summary>
     bool onlyPrepares;
+
+    /// <summary>What would have been drawn while only preparing: each picture at the pixels to its unit.</summary>
+    internal List<(Picture Picture, float PixelsPerUnit)> Wanted { get; } = [];
 
     /// <summary>Keeps the clip and the transform until <see cref="Restore"/>.</summary>
     public void Save() => Canvas.Save();
@@ -199,7 +202,7 @@ public sealed class Painter
     SKImage? ImageFor(Picture picture, float pixelsPerUnit)
     {
         if (!onlyPrepares) return picture.ImageFor(pixelsPerUnit, gpu);
-        picture.Prepare(pixelsPerUnit);
+        Wanted.Add((picture, pixelsPerUnit));
         return null;
     }
 

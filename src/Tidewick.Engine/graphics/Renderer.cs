@@ -15,13 +15,17 @@ public sealed class Renderer
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, onlyPrepares: false);
 
     /// <summary>
-    /// Goes through the drawing of the scene at that size without drawing anything, and renders the pictures that it would
-    /// draw, where another run on another thread will find them ready.
+    /// Goes through the drawing of the scene at that size without drawing anything, and then renders the pictures that it
+    /// would draw, side by side on the spare cores, where another run on another thread will find them ready.
     /// </summary>
-    public static void Prepare(int pixelWidth, int pixelHeight)
+    /// <returns>Ends when they are all rendered.</returns>
+    public static Task Prepare(int pixelWidth, int pixelHeight)
     {
-        using var canvas = new SKNoDrawCanvas(pixelWidth, pixelHeight);
-        Draw(canvas, pixelWidth, pixelHeight, onlyPrepares: true);
+        using (var canvas = new SKNoDrawCanvas(pixelWidth, pixelHeight)) Draw(canvas, pixelWidth, pixelHeight, onlyPrepares: true);
+        var wanted = Run.Slot<Renderer>().painter.Wanted;
+        var wishes = wanted.ToArray();
+        wanted.Clear();
+        return Task.Run(() => Parallel.ForEach(wishes, static wish => wish.Picture.Prepare(wish.PixelsPerUnit)));
     }
 
     static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, bool onlyPrepares)

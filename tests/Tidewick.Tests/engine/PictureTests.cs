@@ -25,8 +25,8 @@ public sealed class PictureTests : EngineTest
             Place(new Camera().On("Camera"));
             Place(Sprite.Of(Name));
             Run.Current.Frame(FrameSeconds);
-            Renderer.Prepare((int)View.Width / 2, (int)View.Height / 2);
-            Renderer.Prepare((int)View.Width / 2, (int)View.Height / 2);
+            Renderer.Prepare((int)View.Width / 2, (int)View.Height / 2).Wait();
+            Renderer.Prepare((int)View.Width / 2, (int)View.Height / 2).Wait();
         });
         helper.Start();
         helper.Join();
