@@ -67,6 +67,41 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_gem_popup_tells_what_is_missing_only_when_it_was_counted_and_a_pack_bought_from_it_closes_it()
+    {
+        const string Line = "NotEnoughGemsDialog/MissingLine";
+        game.Give(RES_Type.Gems, -game.Gems);
+
+        // The header's plus counts nothing, so the popup has no line for it.
+        game.Tap("HeaderGroup/Gems/AddGems");
+        game.Wait(0.5);
+        Assert.True(game.Sees("NotEnoughGemsDialog/Packs/40gem/Buy"));
+        Assert.False(game.Sees($"{Line}/Short") || game.Sees($"{Line}/Missing"));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+
+        // A power-up counts what it lacks; the next plain opening leaves that old count out again.
+        var shoal = SkillCatalogue.Get("ShoalCall");
+        game.OpenShop();
+        game.ScrollTo("ShoalCall/Buy");
+        game.Tap("ShoalCall/Buy");
+        game.Wait(0.5);
+        Assert.Equal(($"{new TextKey("gems_short_text").Text}", $"{shoal.CostForNextLevelUp}"), (game.TextOf($"{Line}/Short"), game.TextOf($"{Line}/Missing")));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+        game.LeaveShop();
+        game.Tap("HeaderGroup/Gems/AddGems");
+        game.Wait(0.5);
+        Assert.False(game.Sees($"{Line}/Missing"));
+
+        game.Tap("NotEnoughGemsDialog/Frame/Body/Packs/300gem/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1);
+        Assert.False(game.Sees("NotEnoughGemsDialog"));
+        Assert.Equal(2 * AMOUNT_GEM_PACK_2, game.Gems);
+    }
+
+    [Fact]
     public void A_chest_costs_its_gems_exactly_and_greys_out_when_they_run_short()
     {
         var chest = ChestCatalogue.Get("silver_kit");

@@ -38,6 +38,11 @@ static class ShopGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()!.OpenWithMissingGems(85);
         gallery.Shoot(game, "shop-short-of-gems");
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+        // The header's plus counts nothing.
+        game.Tap("HeaderGroup/Gems/AddGems");
+        gallery.Shoot(game, "shop-more-gems");
     }
 
     [GalleryEntry]
