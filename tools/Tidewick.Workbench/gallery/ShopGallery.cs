@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The shop from top to bottom, the wait for a purchase, the popup for a shortage of gems, the VIP reward and each holiday card.</summary>
+/// <summary>The shop from top to bottom, the wait for a purchase, the popup for more gems with and without a count, the VIP reward and each holiday card with its till.</summary>
 static class ShopGallery
 {
     [GalleryEntry]
@@ -72,6 +72,9 @@ static class ShopGallery
             game.OpenShop();
             game.ScrollTo($"Offers/{offer.Id}");
             gallery.Shoot(game, $"holiday-{name}-shop");
+            if (offer.GemCost > 0) continue;
+            game.Tap($"Offers/{offer.Id}/Buy");
+            gallery.Shoot(game, $"holiday-{name}-billing");
         }
     }
 }
