@@ -34,9 +34,16 @@ public class CrewTests
         game.Tap("UpgradeDialogHolder/Close");
         game.Tap("Crew/Entries/NewCrew/Portrait");
         Assert.Equal("LV.1", game.TextOf("INoticeV2NewCrewDialog/Level"));
+        Assert.Equal(new TextKey("crew_upgrade").Text, game.TextOf("INoticeV2NewCrewDialog/Upgrade/Next"));
         game.Tap("INoticeV2NewCrewDialog/Upgrade");
         Assert.Equal((2, 0, "LV.2"), (Hoots.CurrentLevel, game.Gems, game.TextOf("INoticeV2NewCrewDialog/Level")));
-        Assert.False(game.CanTap("INoticeV2NewCrewDialog/Activate"));
+        // Hoots works all the time: his Go! only sends the dialog back to his portrait.
+        game.Tap("INoticeV2NewCrewDialog/Activate");
+        game.Wait(1);
+        Assert.False(game.Sees("INoticeV2NewCrewDialog/Frame") || Hoots.IsOnCooldown);
+        Hoots.Raise(Hoots.MaxLevel - Hoots.CurrentLevel);
+        game.Tap("Crew/Entries/NewCrew/Portrait");
+        Assert.Equal((new TextKey("NewCrewDialogText_2").Text, ""), (game.TextOf("INoticeV2NewCrewDialog/Upgrade/Caption"), game.TextOf("INoticeV2NewCrewDialog/Upgrade/Next")));
         game.Tap("INoticeV2NewCrewDialog/Frame/Close");
 
         var brine = SkillCatalogue.Get("OldBrine");
