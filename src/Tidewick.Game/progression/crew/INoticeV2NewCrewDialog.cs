@@ -123,9 +123,10 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
     {
         if (IsNewCrewDialog) lightningPart.SetActive(false);
         levelLabel.Node.SetActive(false);
+        // Only while open: the content of a portrait that was never opened is there, out of sight, and a refresh would show its level.
         this.WhenLanguageChanges(() =>
         {
-            if (dialogContentHolder.ActiveSelf) UpdateUI();
+            if (IsOpen) UpdateUI();
         });
     }
 
