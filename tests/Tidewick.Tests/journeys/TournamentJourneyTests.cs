@@ -225,6 +225,25 @@ public sealed class TournamentJourneyTests
         Assert.InRange(game.Cash, before.Cash, before.Cash + 200);
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void The_fireworks_after_a_race_are_those_of_the_join_whatever_the_race_did_with_them(int change, bool killed)
+    {
+        using var game = Ready();
+        game.GiveFireworks(5 - game.Fireworks);
+        game.JoinRace();
+        // One spent, or one made by the powder keg, and then the timed save.
+        game.GiveFireworks(change);
+        game.Trawl(15);
+
+        if (killed) game.Crash();
+        else game.LeaveRace();
+        Assert.False(Race.IsInsideTournament);
+        Assert.Equal(5, game.Fireworks);
+    }
+
     [Fact]
     public void What_cannot_be_saved_during_a_race_is_saved_as_it_is_joined()
     {
