@@ -245,6 +245,48 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
+    public void The_boat_pages_video_pays_what_it_offered_from_the_income_of_the_game_it_is_watched_in()
+    {
+        const string Offer = "BoatVideo/Price/Amount", Watch = "BoatVideo/Watch";
+        using var game = Ready();
+        // The player's own boat earns far more than the fresh one of a race.
+        for (var level = 0; level < 20; level++) SkillCatalogue.Get("FatBait").LevelUpForFree();
+        game.Give(RES_Type.Cash, 46_584);
+        game.JoinRace();
+        game.Tap("Upgrades");
+        game.Wait(1);
+        var raceOffer = game.TextOf(Offer);
+
+        // Watched in the last seconds of the race, which waits for it: the video pays into the race.
+        game.Wait(TournamentRace.Current.DurationInSeconds - 5, frameSeconds: 0.25f);
+        Assert.Equal(raceOffer, game.TextOf(Offer));
+        Assert.Equal(raceOffer, Paid(game, () => game.WatchVideo(Watch)));
+        Assert.True(Race.IsInsideTournament);
+
+        // Left open as the race runs out, the page offers the player's own income, and pays just that.
+        game.WaitUntil(() => !Race.IsInsideTournament, "the race to run out", withinSeconds: 10);
+        game.Wait(0.5);
+        var ownOffer = game.TextOf(Offer);
+        Assert.NotEqual(raceOffer, ownOffer);
+        game.WaitForVideo();
+        Assert.Equal(ownOffer, Paid(game, () => game.WatchVideo(Watch)));
+    }
+
+    /// <summary>The one payment of cash larger than a catch, as money text.</summary>
+    static string Paid(GameDriver game, Action watch)
+    {
+        var gains = new List<BigInteger>();
+        void Note(RES_Type type, BigInteger amount, BigInteger total)
+        {
+            if (type == RES_Type.Cash) gains.Add(amount);
+        }
+        RES_Manager.Instance.OnResourceChanged += Note;
+        watch();
+        RES_Manager.Instance.OnResourceChanged -= Note;
+        return MoneyFormatter.SimpleToCashRepresentation(gains.Max(), 3, false, true);
+    }
+
+    [Fact]
     public void What_cannot_be_saved_during_a_race_is_saved_as_it_is_joined()
     {
         using var game = Ready();
