@@ -223,6 +223,9 @@ public sealed class TournamentJourneyTests
         // The new run fishes as it settles, and its features make their own notices.
         before.AssertSame(Snapshot.Take(game), except: ["cash", "notices", "FishCollectedCount"]);
         Assert.InRange(game.Cash, before.Cash, before.Cash + 200);
+        // The window is still open, and so is the way back into it.
+        Assert.False(Race.GetIsEndGame());
+        Assert.True(game.CanTap(GameDriver.TournamentNotice));
     }
 
     [Theory]
@@ -304,6 +307,7 @@ public sealed class TournamentJourneyTests
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
         Assert.Equal(chests + 1, CChestBoxManager.Instance.ReceivedChests.Count);
+        Assert.True(game.CanTap(GameDriver.TournamentNotice));
     }
 
     [Fact]
