@@ -81,6 +81,34 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_after_a_click_where_the_field_was_goes_into_the_field_and_leaves_the_language_alone()
+    {
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
+        game.NextLine();
+        game.WaitUntil(() => game.AsksForName, "the name field");
+        var before = GameDriver.PointOf(game.Find("CConversationHandler/NameEntry/Field"));
+        game.Type("Fad");
+        game.Wait(1);
+        Assert.NotEqual(before, GameDriver.PointOf(game.Find("CConversationHandler/NameEntry/Field")));
+
+        // The panel has risen over where a keyboard would be; the click lands on the shade.
+        game.Tap(before);
+        game.Type("ia Sands");
+        Assert.True(game.AsksForName, "half a name is not taken for the whole");
+        Assert.Equal((LanguageType.EN, "Fadia Sands"), (LANG_Manager.Instance.currentLanguageType, game.TextOf("CConversationHandler/NameEntry/Field/Text")));
+        Assert.Equal(SetupManager.NoName, SetupManager.Instance.PlayerName);
+
+        game.PressKey(Key.Enter);
+        game.WaitForLine();
+        Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Fadia Sands"), game.Spoken);
+        Assert.Equal("Fadia Sands", SetupManager.Instance.PlayerName);
+
+        // With the field away, the keys switch the language again.
+        game.PressKey(Key.F);
+        Assert.Equal(LanguageType.KO, LANG_Manager.Instance.currentLanguageType);
+    }
+
+    [Fact]
     public void A_conversation_started_over_a_running_one_leaves_dragging_on_and_the_balloon_in_its_place_when_it_ends()
     {
         AsAStepWould(Conversations.TutorialBadGuyEnter);
