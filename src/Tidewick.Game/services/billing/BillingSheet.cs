@@ -13,7 +13,8 @@ public sealed class BillingSheet : ServiceSheet
     public void Ask(Product product, Action<bool> whenAnswered)
     {
         answer = whenAnswered;
-        (ProductPicture.Picture, ProductName.Text, Price.Text) = (product.Picture, product.Name.Text, product.Price);
+        (ProductPicture.Picture, Price.Text) = (product.Picture, product.Price);
+        ProductName.Showing(product.Name);
         Show();
     }
 

@@ -44,7 +44,8 @@ public sealed class BOAT_s_ADController : Component
     protected override void OnEnable()
     {
         bigInteger = OfferedCash();
-        earningText.Text = MoneyFormatter.SimpleToCashRepresentation(bigInteger, 3, false, true);
+        var offered = bigInteger;
+        earningText.Showing(() => MoneyFormatter.SimpleToCashRepresentation(offered, 3, false, true));
     }
 
     void Watch()
@@ -65,7 +66,9 @@ public sealed class BOAT_s_ADController : Component
     void ShowFeedback()
     {
         var text = upgradeInfoFeedbackLabel.Instantiate(upgradeInfoFeedbackLabelPositioner.Position, Node.Parent);
-        (text.FontSize, text.Text) = (FeedbackFontSize, earningText.Text);
+        var paid = bigInteger;
+        text.FontSize = FeedbackFontSize;
+        text.Showing(() => MoneyFormatter.SimpleToCashRepresentation(paid, 3, false, true));
         text.TweenFade(0, FeedbackSeconds).Ease(Ease.InQuad);
         text.TweenMoveY(text.Node.Position.Y + FeedbackRise, FeedbackSeconds).Ease(Ease.InQuad).OnComplete(() =>
         {
