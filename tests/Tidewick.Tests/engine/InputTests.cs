@@ -149,6 +149,22 @@ public class InputTests : InterfaceTest
     }
 
     [Fact]
+    public void Over_an_empty_field_the_caret_stands_before_its_centred_hint()
+    {
+        var (label, hint) = (new Label { Color = Color.Black, Align = Anchor.Centre }.On("Text").Stretched(),
+            new Label { Text = "Your name", Color = new(0.6f, 0.6f, 0.6f), Align = Anchor.Centre }.On("Hint").Stretched());
+        var field = Screen.AddChild(Solid(new TextField { Label = label, Placeholder = hint }, 800, 120).With(label, hint));
+        field.BeginEdit();
+        Frame();
+
+        using var picture = SkiaSharp.SKBitmap.Decode(Renderer.Screenshot(1));
+        var middle = PointOf(field);
+        var inked = Enumerable.Range((int)middle.X - 380, 760).Where(x => picture.GetPixel(x, (int)(View.Height - middle.Y)) is { Red: < 60, Green: < 60, Blue: < 60 }).ToList();
+        Assert.NotEmpty(inked);
+        Assert.InRange(inked.Average(), middle.X - hint.PreferredSize.X / 2 - 12, middle.X - hint.PreferredSize.X / 2 + 4);
+    }
+
+    [Fact]
     public void Composed_text_is_shown_replaced_by_its_result_and_kept_when_the_player_clicks_away()
     {
         var (field, ends) = NameField(limit: 0);
