@@ -18,6 +18,8 @@ public static class ChallengesLayout
         var offer = new HolidayAAAOfferV2
         {
             ItemId = data.SpecialOffer.ItemId,
+            Title = data.SpecialOffer.Title,
+            Picture = data.SpecialOffer.Picture,
             Availability = availability,
             // The event's dialog shows it, and nothing else does.
             IsHandledByManager = false,

@@ -17,6 +17,8 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
     public required Node rewardBoxHolder { get; init; }
     public required GamerewardPreviewDialog rewardPreviewDialog { get; init; }
 
+    bool peeking;
+
     public List<Easter_DayEggBox> instantiatedEggs { get; } = [];
     public List<GamerewardBox> rewardBoxes { get; } = [];
 
@@ -51,6 +53,9 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
         var left = hunt.SecondsLeftOnEvent;
         expiresLabel.Showing(() => QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(left));
         effectsHolder.SetActive(false);
+        // Each redraw starts without the bubble: a bought basket has taken its boxes out of it.
+        rewardPreviewDialog.Node.SetActive(false);
+        peeking = false;
         if (hunt.HasUnlockedBigReward)
         {
             rewardBoxHolder.SetActive(true);
@@ -69,8 +74,13 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
         }
     }
 
-    /// <summary>The info button: the bubble with what the basket holds.</summary>
-    public void ShowBasket() => rewardPreviewDialog.PeekReward();
+    /// <summary>The info button: the bubble with what the basket holds, and a second click puts it away.</summary>
+    public void ShowBasket()
+    {
+        peeking = !peeking;
+        if (peeking) rewardPreviewDialog.PeekReward();
+        else rewardPreviewDialog.CloseDialog();
+    }
 
     /// <summary>The buy button: too few gems, or a basket already bought, closes the dialog.</summary>
     public void UnlockBigReward()
