@@ -50,7 +50,8 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
         var found = hunt.GetEggsFoundIndexes();
         for (var i = 0; i < instantiatedEggs.Count; i++)
             if (found.Contains(i)) instantiatedEggs[i].SetSprite(hunt.GetEggPrefab(i)?.EggSprite);
-        expiresLabel.Text = QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(hunt.SecondsLeftOnEvent);
+        var left = hunt.SecondsLeftOnEvent;
+        expiresLabel.Showing(() => QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(left));
         effectsHolder.SetActive(false);
         // Each redraw starts without the bubble: a bought basket has taken its boxes out of it.
         rewardPreviewDialog.Node.SetActive(false);
@@ -61,14 +62,15 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
             foreach (var box in rewardBoxes) box.Node.SetParent(rewardBoxHolder, keepWorld: false);
             giftHolder.SetActive(false);
             InfoButton.Node.SetActive(false);
-            buttonLabel.Text = new TextKey(Collected).Text;
+            buttonLabel.Showing(Collected);
             priceIcon?.SetActive(false);
         }
         else
         {
             rewardBoxHolder.SetActive(false);
             priceIcon?.SetActive(true);
-            buttonLabel.Text = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var cost = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            buttonLabel.Showing(() => cost);
         }
     }
 

@@ -80,7 +80,6 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
     public void UpdateUI()
     {
         var info = skill.GetExtraInfo();
-        levelLabel.Node.SetActive(!IsNewCrewDialog);
         unlockButton.Interactable = unlockCrewMemberSkill.IsAvailableForLevelUp;
         unlockLabel.Text = $"{unlockCrewMemberSkill.CostForNextLevelUp}";
 

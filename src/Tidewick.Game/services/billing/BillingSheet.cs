@@ -22,7 +22,8 @@ public sealed class BillingSheet : ServiceSheet
         answer = whenAnswered;
         var (name, picture) = selling is { } offer && offer.ProductId == productId ? (offer.Name, offer.Picture ?? product.Picture) : (product.Name, product.Picture);
         selling = null;
-        (ProductPicture.Picture, ProductName.Text, Price.Text) = (picture, name.Text, product.Price);
+        (ProductPicture.Picture, Price.Text) = (picture, product.Price);
+        ProductName.Showing(name);
         Show();
     }
 
