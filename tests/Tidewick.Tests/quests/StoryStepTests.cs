@@ -48,6 +48,26 @@ public sealed class StoryStepTests
         Assert.True(game.Sees("INoticeV2QuestDialog/Claim"));
     }
 
+    // A player who clicked the ticked badge itself, as the hint says, claimed the quest and found the hint back on the sea,
+    // still telling of a finished quest while the next one stood at nothing.
+    [Fact]
+    public void Opening_the_finished_quest_from_its_badge_puts_the_pointer_away_for_good()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Quests));
+        game.CompleteQuest();
+        SkillCatalogue.Get("TierUpgradeCount").LevelUpForFree();
+        game.WaitUntil(() => game.Sees("QuestsGuide/Next"), "the quest pointer");
+        game.Wait(0.5);
+
+        game.ClaimQuest();
+        game.Wait(2);
+
+        Assert.False(game.Sees("QuestsGuide/InfoBox"));
+        Assert.True(game.HasLearnt(GuideStep.Quests));
+        game.Relaunch();
+        Assert.DoesNotContain(Guide_Manager.Instance.instantiatedSlices, slice => slice is Guide_SliceQuests);
+    }
+
     [Fact]
     public void The_villain_sails_up_at_the_first_claim_asks_the_name_and_sails_off_with_the_camera_back_on_the_boat()
     {

@@ -2,7 +2,8 @@ namespace Tidewick.Game;
 
 /// <summary>
 /// Points at the quest icon the first time a quest is ready to be claimed, once the money step is over and the player has
-/// bought an upgrade; its button opens the quest.
+/// bought an upgrade; its button opens the quest, and so does a click on the quest itself through the ring, which puts the
+/// pointer away as well.
 /// </summary>
 public sealed class Guide_SliceQuests : Guide_SliceBase
 {
@@ -33,6 +34,13 @@ public sealed class Guide_SliceQuests : Guide_SliceBase
     {
         BasisGameCatcher.OnFishCollected += OnFishCollected;
         listening = true;
+    }
+
+    // The player opened the quest from its icon, as the hint asks: left up, the hint would come back once the quest was
+    // claimed and speak of a finished quest that is no longer there.
+    protected override void OnFrame()
+    {
+        if (isEntering && !isExiting && notices.Questitems.FirstOrDefault()?.Dialog.IsOpen == true) Exit(false);
     }
 
     void OnFishCollected(VuzuvudBehaviour fish)
