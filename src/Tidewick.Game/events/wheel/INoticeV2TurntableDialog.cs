@@ -105,7 +105,7 @@ public sealed class INoticeV2TurntableDialog : InGameNotificationDialog<INotifyT
     void SpawnMoneyEffect()
     {
         cashEffect.Instantiate(Vector3.Zero, cashEffectParent).Scaled(CAM_Movement.Instance.Zoom);
-        ValueText.Announce(key.Text, Vector3.Zero, LabelTop);
+        ValueText.Announce(() => key.Text, Vector3.Zero, LabelTop);
         AudioManager.Instance.Cacthing();
     }
 }

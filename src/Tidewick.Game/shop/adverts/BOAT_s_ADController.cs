@@ -9,6 +9,8 @@ public sealed class BOAT_s_ADController : Component
     /// <summary>World units.</summary>
     const float FeedbackRise = 5;
 
+    bool offeredInRace;
+
     public required ADDIncreaseBonusButton adButtonObject { get; init; }
 
     /// <summary>Seconds of income on offer, before the rush-time bonus.</summary>
@@ -41,10 +43,22 @@ public sealed class BOAT_s_ADController : Component
         adButtonObject.AdButton.OnClick += Watch;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Offer();
+
+    // A page left open as a race begins or ends offers the income of the game that is played from then on.
+    protected override void OnFrame()
     {
+        if (offeredInRace != IsRacing) Offer();
+    }
+
+    static bool IsRacing => Run.Find<FTournamentBV2Manager>() is { IsInsideTournament: true };
+
+    void Offer()
+    {
+        offeredInRace = IsRacing;
         bigInteger = OfferedCash();
-        earningText.Text = MoneyFormatter.SimpleToCashRepresentation(bigInteger, 3, false, true);
+        var offered = bigInteger;
+        earningText.Showing(() => MoneyFormatter.SimpleToCashRepresentation(offered, 3, false, true));
     }
 
     void Watch()
@@ -65,7 +79,9 @@ public sealed class BOAT_s_ADController : Component
     void ShowFeedback()
     {
         var text = upgradeInfoFeedbackLabel.Instantiate(upgradeInfoFeedbackLabelPositioner.Position, Node.Parent);
-        (text.FontSize, text.Text) = (FeedbackFontSize, earningText.Text);
+        var paid = bigInteger;
+        text.FontSize = FeedbackFontSize;
+        text.Showing(() => MoneyFormatter.SimpleToCashRepresentation(paid, 3, false, true));
         text.TweenFade(0, FeedbackSeconds).Ease(Ease.InQuad);
         text.TweenMoveY(text.Node.Position.Y + FeedbackRise, FeedbackSeconds).Ease(Ease.InQuad).OnComplete(() =>
         {
