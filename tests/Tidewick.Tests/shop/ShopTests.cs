@@ -132,7 +132,7 @@ public sealed class ShopTests : IDisposable
         game.OpenShop();
         game.Tap("Chests/silver_kit/Buy");
         game.Wait(0.5);
-        Assert.Equal(0, game.Gems);
+        Assert.Equal((0, null), (game.Gems, game.HelpTitle));
         Assert.False(game.CanTap("Chests/silver_kit/Buy"));
         Assert.Contains("ItemBox_BuySuccess_50", game.AnalyticsEvents());
     }
