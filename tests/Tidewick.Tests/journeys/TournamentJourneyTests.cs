@@ -223,6 +223,70 @@ public sealed class TournamentJourneyTests
         // The new run fishes as it settles, and its features make their own notices.
         before.AssertSame(Snapshot.Take(game), except: ["cash", "notices", "FishCollectedCount"]);
         Assert.InRange(game.Cash, before.Cash, before.Cash + 200);
+        // The window is still open, and so is the way back into it.
+        Assert.False(Race.GetIsEndGame());
+        Assert.True(game.CanTap(GameDriver.TournamentNotice));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void The_fireworks_after_a_race_are_those_of_the_join_whatever_the_race_did_with_them(int change, bool killed)
+    {
+        using var game = Ready();
+        game.GiveFireworks(5 - game.Fireworks);
+        game.JoinRace();
+        // One spent, or one made by the powder keg, and then the timed save.
+        game.GiveFireworks(change);
+        game.Trawl(15);
+
+        if (killed) game.Crash();
+        else game.LeaveRace();
+        Assert.False(Race.IsInsideTournament);
+        Assert.Equal(5, game.Fireworks);
+    }
+
+    [Fact]
+    public void The_boat_pages_video_pays_what_it_offered_from_the_income_of_the_game_it_is_watched_in()
+    {
+        const string Offer = "BoatVideo/Price/Amount", Watch = "BoatVideo/Watch";
+        using var game = Ready();
+        // The player's own boat earns far more than the fresh one of a race.
+        for (var level = 0; level < 20; level++) SkillCatalogue.Get("FatBait").LevelUpForFree();
+        game.Give(RES_Type.Cash, 46_584);
+        game.JoinRace();
+        game.Tap("Upgrades");
+        game.Wait(1);
+        var raceOffer = game.TextOf(Offer);
+
+        // Watched in the last seconds of the race, which waits for it: the video pays into the race.
+        game.Wait(TournamentRace.Current.DurationInSeconds - 5, frameSeconds: 0.25f);
+        Assert.Equal(raceOffer, game.TextOf(Offer));
+        Assert.Equal(raceOffer, Paid(game, () => game.WatchVideo(Watch)));
+        Assert.True(Race.IsInsideTournament);
+
+        // Left open as the race runs out, the page offers the player's own income, and pays just that.
+        game.WaitUntil(() => !Race.IsInsideTournament, "the race to run out", withinSeconds: 10);
+        game.Wait(0.5);
+        var ownOffer = game.TextOf(Offer);
+        Assert.NotEqual(raceOffer, ownOffer);
+        game.WaitForVideo();
+        Assert.Equal(ownOffer, Paid(game, () => game.WatchVideo(Watch)));
+    }
+
+    /// <summary>The one payment of cash larger than a catch, as money text.</summary>
+    static string Paid(GameDriver game, Action watch)
+    {
+        var gains = new List<BigInteger>();
+        void Note(RES_Type type, BigInteger amount, BigInteger total)
+        {
+            if (type == RES_Type.Cash) gains.Add(amount);
+        }
+        RES_Manager.Instance.OnResourceChanged += Note;
+        watch();
+        RES_Manager.Instance.OnResourceChanged -= Note;
+        return MoneyFormatter.SimpleToCashRepresentation(gains.Max(), 3, false, true);
     }
 
     [Fact]
@@ -243,6 +307,7 @@ public sealed class TournamentJourneyTests
         Assert.False(Race.IsInsideTournament);
         Assert.Contains(VuzuvudBook.Instance.SpecialFishes, entry => entry is { FishType: FishType.Special1, IsCaught: true });
         Assert.Equal(chests + 1, CChestBoxManager.Instance.ReceivedChests.Count);
+        Assert.True(game.CanTap(GameDriver.TournamentNotice));
     }
 
     [Fact]

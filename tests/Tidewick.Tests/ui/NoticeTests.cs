@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using static Tidewick.Game.InnGameNotice;
 
 namespace Tidewick.Tests;
@@ -216,16 +217,44 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_list_loads_no_further_than_is_safe()
+    public void A_saved_notice_of_a_kind_the_game_does_not_know_is_passed_over_and_the_cages_letters_and_chests_come_back()
+    {
+        Notices.Create(new INoticeV2Crab { CashAmount = 1_234, Content = INoticeV2Crab.CrabCageContent.Great });
+        Notices.Create(new INoticeV2Lobster { CashAmount = 5_678, Content = INoticeV2Lobster.LobsterCageContent.Small });
+        Notices.Create(new INoticeV2Letter { CashAmount = 7 });
+        Notices.Create(new INotifyGemChest { GemAmount = 9 });
+        Notices.SaveIGNs();
+
+        // A hand edit, or a save from another version, puts a kind among them that this game does not have.
+        var saved = JsonNode.Parse(EEEncryptedV2PlayerPrefs.GetString(InnGameNoticeManager.KEY_ACTIVE_NOTIFICATIONS))!.AsArray();
+        saved.Insert(1, new JsonObject { ["$type"] = "INoticeV2MessageInABottle, Tidewick.Game", ["CashAmount"] = "500" });
+        EEEncryptedV2PlayerPrefs.SetString(InnGameNoticeManager.KEY_ACTIVE_NOTIFICATIONS, saved.ToJsonString(), true);
+        Preferences.Flush();
+        game.Crash();
+
+        game.Tap("Notices/Crab");
+        game.Wait(0.6);
+        Assert.Equal("$1234", game.TextOf("INoticeV2CrabDialog/Amount"));
+        var lobster = (INoticeV2Lobster)Notices.GetActiveNotifications(IN_GAME_NOTIFY.Lobster).Single();
+        var chest = (INotifyGemChest)Notices.GetActiveNotifications(IN_GAME_NOTIFY.GemChest).Single();
+        Assert.Equal((5_678, "7", 9), ((int)lobster.CashAmount, string.Join(",", LetterAmounts()), chest.GemAmount));
+        Assert.Contains(game.Logged, line => line.Message.Contains("INoticeV2MessageInABottle"));
+    }
+
+    [Fact]
+    public void A_damaged_entry_of_the_saved_list_costs_only_itself_and_a_damaged_list_loads_nothing()
     {
         const string Letter = """{"$type":"INoticeV2Letter, Elsewhere","CashAmount":5,"Unknown":1}""";
-        Notices.availableNotificationsPrefabs.RemoveAll(template => template.IGNType == InnGameNotice.IN_GAME_NOTIFY.Review);
+        Notices.availableNotificationsPrefabs.RemoveAll(template => template.IGNType == IN_GAME_NOTIFY.Review);
         (string Text, int Letters)[] cases =
         [
             ($"[{Letter}]", 1),
-            ($$"""[{{Letter}},{"$type":"INoticeV2Review, Tidewick.Game"},{{Letter}}]""", 1),
-            ($$"""[{{Letter}},{"$type":"System.IO.MemoryStream, System.Runtime"}]""", 0),
-            ($"[{Letter},null]", 0), ($"[{Letter},3]", 0), ("""[{"$type":4}]""", 0), (Letter, 0), ("[{", 0),
+            // A kind whose template has gone, a class that is no notice, and entries that are not notices at all.
+            ($$"""[{{Letter}},{"$type":"INoticeV2Review, Tidewick.Game"},{{Letter}}]""", 2),
+            ($$"""[{"$type":"System.IO.MemoryStream, System.Runtime"},{{Letter}}]""", 1),
+            ($"[{Letter},null,3,{Letter}]", 2), ($$"""[{"$type":4},{{Letter}}]""", 1),
+            ($$"""[{"$type":"INoticeV2Letter","CashAmount":"lots"},{{Letter}}]""", 1),
+            (Letter, 0), ("[{", 0), ("{}", 0),
         ];
         foreach (var (text, letters) in cases)
         {

@@ -161,7 +161,8 @@ public sealed partial class FTournamentBV2Manager : Component, ISaved
 
     protected override void OnFrame()
     {
-        if (IsInsideTournament) RunRaceClock(Time.UnscaledDelta);
+        // Game time, which stands still while a video plays, as the sea does: a video watched in a race ends in it.
+        if (IsInsideTournament) RunRaceClock(Time.Delta);
         hasTournamentEnded = GetIsEndGame();
     }
 

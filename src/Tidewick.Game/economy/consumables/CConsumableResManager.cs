@@ -62,6 +62,15 @@ public sealed class CConsumableResManager : Component, ISaved
 
     public void Save() => EEEncryptedV2PlayerPrefs.SetString(BalanceKey, Stored.ToJson(consumableBalance));
 
+    /// <summary>
+    /// The timed save leaves a race's balances alone, as the other savers of the player's own state do: the balances
+    /// saved at the join are those that the race gives back. A pause still writes them.
+    /// </summary>
+    void ISaved.Save()
+    {
+        if (Run.Find<FTournamentBV2Manager>() is not { IsInsideTournament: true }) Save();
+    }
+
     /// <summary>If nothing readable was saved, the balances stay.</summary>
     public void Load() =>
         consumableBalance = Stored.FromJson<Dictionary<string, int>>(EEEncryptedV2PlayerPrefs.GetString(BalanceKey)) ?? consumableBalance;

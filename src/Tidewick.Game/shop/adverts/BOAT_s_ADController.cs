@@ -9,6 +9,8 @@ public sealed class BOAT_s_ADController : Component
     /// <summary>World units.</summary>
     const float FeedbackRise = 5;
 
+    bool offeredInRace;
+
     public required ADDIncreaseBonusButton adButtonObject { get; init; }
 
     /// <summary>Seconds of income on offer, before the rush-time bonus.</summary>
@@ -41,8 +43,19 @@ public sealed class BOAT_s_ADController : Component
         adButtonObject.AdButton.OnClick += Watch;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Offer();
+
+    // A page left open as a race begins or ends offers the income of the game that is played from then on.
+    protected override void OnFrame()
     {
+        if (offeredInRace != IsRacing) Offer();
+    }
+
+    static bool IsRacing => Run.Find<FTournamentBV2Manager>() is { IsInsideTournament: true };
+
+    void Offer()
+    {
+        offeredInRace = IsRacing;
         bigInteger = OfferedCash();
         earningText.Text = MoneyFormatter.SimpleToCashRepresentation(bigInteger, 3, false, true);
     }

@@ -73,16 +73,13 @@ public sealed partial class InnGameNoticeManager : Component, ISaved
     public void SaveIGNs() =>
         EEEncryptedV2PlayerPrefs.SetString(KEY_ACTIVE_NOTIFICATIONS, SavedNotices.Write(activeNotifications.Where(notice => !notice.RemoveOnExit)), true);
 
+    /// <summary>A notice that this version cannot show is passed over; the others are all given back.</summary>
     public void LoadSavedIGNs()
     {
         foreach (var notice in SavedNotices.Read(EEEncryptedV2PlayerPrefs.GetString(KEY_ACTIVE_NOTIFICATIONS, "")))
         {
-            if (TemplateFor(notice) is not { } template)
-            {
-                Log.Error(NoTemplateFor(notice));
-                return;
-            }
-            Log.Guard(() => Activate(notice, template), this);
+            if (TemplateFor(notice) is { } template) Log.Guard(() => Activate(notice, template), this);
+            else Log.Warning($"A saved notice is passed over: {NoTemplateFor(notice)}");
         }
     }
 

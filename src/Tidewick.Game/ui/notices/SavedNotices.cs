@@ -32,19 +32,37 @@ public static class SavedNotices
 
     public static string Write(IEnumerable<InnGameNotice> notices) => new JsonArray([.. notices.Select(EntryOf)]).ToJsonString();
 
-    /// <summary>Empty unless the whole text can be read.</summary>
+    /// <summary>
+    /// Empty unless the text is a list. An entry that cannot be read, such as one of a kind that this version does not
+    /// know, is passed over, and costs the player no other notice.
+    /// </summary>
     public static List<InnGameNotice> Read(string text)
     {
         if (text == "") return [];
+        JsonArray entries;
         try
         {
-            return [.. (JsonNode.Parse(text) as JsonArray ?? throw new JsonException("It is not a list")).Select(NoticeOf)];
+            entries = JsonNode.Parse(text) as JsonArray ?? throw new JsonException("It is not a list");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException error)
         {
             Log.Warning($"The saved notices cannot be read: {error.Message}");
             return [];
         }
+
+        var notices = new List<InnGameNotice>(entries.Count);
+        foreach (var (place, entry) in entries.Index())
+        {
+            try
+            {
+                notices.Add(NoticeOf(entry));
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or NotSupportedException)
+            {
+                Log.Warning($"Saved notice {place + 1} of {entries.Count} is passed over: {error.Message}");
+            }
+        }
+        return notices;
     }
 
     static JsonObject EntryOf(InnGameNotice notice)
