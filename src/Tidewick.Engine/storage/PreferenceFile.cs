@@ -10,13 +10,15 @@ namespace Tidewick.Engine;
 /// </summary>
 sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
 {
+    /// <summary>What the complaint about the writes of the save is kept under, beside those about single files.</summary>
+    const string Saving = "";
+
     readonly Lock writing = new();
 
     // Under the lock: the names of damaged files still in their place, and what is wrong with each file that is not being
     // written, so that a fault that lasts is logged once and not at every save.
     readonly HashSet<string> damaged = [];
     readonly Dictionary<string, string> complaints = [];
-    const string SavingComplaint = "";
 
     // Kept from one write to the next, under the lock.
     readonly ArrayBufferWriter<byte> text = new();
@@ -74,8 +76,8 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
                 (null, { } reason) => $"The good copy of the save, {Preferences.BackupFileName}, could not be written: {reason}",
                 ({ } reason, _) => $"The game could not be saved: {reason}",
             };
-            if (complaint is not null) Complain(SavingComplaint, complaint);
-            else if (complaints.Remove(SavingComplaint)) log(LogLevel.Info, "The game is saved again");
+            if (complaint is not null) Complain(Saving, complaint);
+            else if (complaints.Remove(Saving)) log(LogLevel.Info, "The game is saved again");
         }
     }
 
@@ -114,7 +116,7 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
             return bytes switch
             {
                 null => null,
-                [] => throw new JsonException("it holds nothing: it is empty, or no plain file"),
+                [] => throw new JsonException("it is empty, or no plain file"),
                 _ => PreferenceFormat.Read(bytes),
             };
         }
@@ -132,7 +134,8 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
         try
         {
             // Where a damaged file cannot be moved, it stays as it is: the other file takes the save meanwhile.
-            if (damaged.Contains(name) && SetAside(name) is null) return $"the damaged {name} is in the way";
+            if (damaged.Contains(name)) SetAside(name);
+            if (damaged.Contains(name)) return $"the damaged {name} is in the way";
             files.Write(name, text.WrittenSpan);
             return null;
         }
@@ -156,6 +159,7 @@ sealed class PreferenceFile(IFiles files, Action<LogLevel, string> log)
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json").First(free => !files.Exists(free));
             files.Move(name, aside);
             damaged.Remove(name);
+            complaints.Remove(name);
             log(LogLevel.Warning, $"{name} was set aside as {aside}");
             return aside;
         }

@@ -32,7 +32,13 @@ static class CoreGallery
     static void SaveNotices(Gallery gallery)
     {
         ShootDamaged(gallery, "save-damaged", files => files.WriteText(Preferences.FileName, "{ \"ints\": {"));
-        ShootDamaged(gallery, "save-damaged-stuck", files => files.PlaceUnreadable(Preferences.FileName, isStuck: true));
+        ShootDamaged(gallery, "save-damaged-stuck", files => files.PlaceUnreadable(Preferences.FileName, isStuck: true), game =>
+        {
+            // The first save after it goes only into the good copy.
+            game.Tap("SaveNotice/Ok");
+            game.Wait(11);
+            gallery.Shoot(game, "save-failing-copy");
+        });
         ShootDamaged(gallery, "save-damaged-anew", files =>
         {
             files.WriteText(Preferences.FileName, "");
@@ -48,12 +54,13 @@ static class CoreGallery
     }
 
     /// <summary>A save written by a game just closed, damaged, and a start from it.</summary>
-    static void ShootDamaged(Gallery gallery, string name, Action<MemoryFiles> damage)
+    static void ShootDamaged(Gallery gallery, string name, Action<MemoryFiles> damage, Action<GameDriver>? then = null)
     {
         using var earlier = gallery.Start(Saves.AfterTutorial);
         earlier.Quit();
         damage(earlier.Files);
         using var game = gallery.Start(Save.Of(earlier.Files), new() { Date = earlier.Clock.GetUtcNow() });
         gallery.Shoot(game, name);
+        then?.Invoke(game);
     }
 }

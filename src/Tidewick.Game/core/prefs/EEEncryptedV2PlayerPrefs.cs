@@ -190,7 +190,7 @@ public static class EEEncryptedV2PlayerPrefs
         }
         cache.Count = mended.Count;
         if (mended.Count > 0)
-            Log.Warning($"{mended.Count} values failed their check in {Preferences.FileName} and were taken from {Preferences.BackupFileName}: {string.Join(", ", mended.Take(5))}{(mended.Count > 5 ? ", ..." : "")}");
+            Log.Warning($"{(mended.Count == 1 ? "A value" : $"{mended.Count} values")} failed the check in {Preferences.FileName} and came whole from {Preferences.BackupFileName}: {string.Join(", ", mended.Take(5))}{(mended.Count > 5 ? ", ..." : "")}");
         return cache;
     }
 

@@ -39,7 +39,9 @@ public sealed class SaveWarden : Component
     {
         var moved = start.Damaged.Where(file => file.As is not null).Select(file => file.As).ToList();
         var stuck = start.Damaged.Where(file => file.As is null).Select(file => file.Name).ToList();
-        return string.Join(" ", new[]
+        // Chinese puts no space after a full stop.
+        var between = LANG_Manager.Instance.currentLanguageType is LanguageType.CN or LanguageType.CNT ? "" : " ";
+        return string.Join(between, new[]
         {
             new TextKey(start.From == SaveStart.Origin.GoodCopy ? "save_fallback_good" : "save_fallback_none").Text,
             moved.Count > 0 ? new TextKey(moved.Count == 1 ? "save_fallback_aside" : "save_fallback_aside_many").Format(string.Join(", ", moved)) : null,
