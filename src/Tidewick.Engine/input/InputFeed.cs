@@ -15,13 +15,19 @@ public sealed class InputFeed
     // Presses and releases that frame handlers have yet to see. They get one a frame, so that none hides another.
     readonly Queue<PointerState> untold = new();
 
-    /// <summary>True while a text field has the focus: the host should send typed and composed text.</summary>
-    public bool WantsText => Focus is not null;
+    /// <summary>True while a text field is on screen: the host should send typed and composed text.</summary>
+    public bool WantsText => Typist is not null;
 
-    /// <summary>The focused field in view units, for the input method to put its candidates beside.</summary>
-    public Rect TextArea => Focus?.Node.WorldRect.Transformed(Camera.WorldToViewMatrix) ?? default;
+    /// <summary>The field that takes what is typed, in view units, for the input method to put its candidates beside.</summary>
+    public Rect TextArea => Typist?.Node.WorldRect.Transformed(Camera.WorldToViewMatrix) ?? default;
 
     internal ITextReceiver? Focus { get; set; }
+
+    /// <summary>The text fields on screen, in the order they came. While there is one, the game sees no keys.</summary>
+    internal List<ITextReceiver> Fields { get; } = [];
+
+    /// <summary>What is typed goes to the focused field, or else to the last that came on screen, which then takes the focus.</summary>
+    ITextReceiver? Typist => Focus ?? Fields.LastOrDefault();
     internal PointerState Polled { get; private set; }
     internal bool PolledChanged { get; private set; }
     internal HashSet<Key> KeysDown { get; } = [];
@@ -86,7 +92,7 @@ public sealed class InputFeed
             case Kind.Press when !router.IsHeld:
                 router.Look();
                 untold.Enqueue(Present with { Held = true });
-                if (Focus is not null && router.Under?.IsUnder(Focus.Node) != true) Focus.EndEdit();
+                if (Focus is { KeepsFocus: false } && router.Under?.IsUnder(Focus.Node) != true) Focus.EndEdit();
                 router.Press();
                 break;
             case Kind.Release:
@@ -100,18 +106,24 @@ public sealed class InputFeed
                 break;
             case Kind.KeyDown:
                 if (Focus is not null) Focus.Strike(entry.Key);
-                else if (KeysHeld.Add(entry.Key)) KeysDown.Add(entry.Key);
+                else if (Fields.Count == 0 && KeysHeld.Add(entry.Key)) KeysDown.Add(entry.Key);
                 break;
             case Kind.KeyUp:
                 if (KeysHeld.Remove(entry.Key)) KeysUp.Add(entry.Key);
                 break;
             case Kind.Type:
-                Focus?.Type(entry.Text);
+                Focused()?.Type(entry.Text);
                 break;
             case Kind.Compose:
-                Focus?.Compose(entry.Text);
+                Focused()?.Compose(entry.Text);
                 break;
         }
+    }
+
+    ITextReceiver? Focused()
+    {
+        Typist?.BeginEdit();
+        return Focus;
     }
 
     void LetGo()

@@ -12,6 +12,13 @@ sealed class Caret(TextField owner) : Graphic
         var label = owner.Label;
         var (start, end) = (label.CaretAt(owner.Composing.Start), label.CaretAt(owner.Composing.End));
         if (start != end) painter.Segment(start.Min, end.Min, label.Color, Thickness);
+
+        // Over an empty field the caret stands before the hint, rather than in the middle of a centred one.
+        if (owner.Placeholder is { Enabled: true, Text.Length: > 0 } hint && label.Text.Length == 0)
+        {
+            var before = hint.CaretAt(0);
+            end = Rect.Around(label.Node.ToLocal(hint.Node.ToWorld(before.Centre.WithZ())).XY(), before.Size);
+        }
         if (owner.SecondsSinceEdit % BlinkSeconds < BlinkSeconds / 2) painter.Segment(end.Min, end.Max, label.Color, Thickness);
     }
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tidewick.Engine;
 
-/// <summary>One line of text that the player edits. A press starts the edit; Enter or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line of text that the player edits. A press starts the edit, and so does typing while it is on screen; Enter or a
+/// press elsewhere ends it.
+/// </summary>
 public class TextField : Selectable, ITextReceiver
 {
     string text = "", composition = "";
@@ -17,6 +20,9 @@ public class TextField : Selectable, ITextReceiver
 
     /// <summary>The most characters that can be typed; 0 for any number.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>A press elsewhere leaves the edit going, for a field that is the one thing asked for: only Enter or code ends it.</summary>
+    public bool KeepsFocus { get; set; }
 
     public string Text
     {
@@ -98,8 +104,15 @@ public class TextField : Selectable, ITextReceiver
         MoveCaret(text.Length);
     }
 
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        Run.Current.Input.Fields.Add(this);
+    }
+
     protected internal override void OnDisable()
     {
+        Run.Current.Input.Fields.Remove(this);
         EndEdit();
         base.OnDisable();
     }

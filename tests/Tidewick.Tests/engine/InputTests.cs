@@ -97,7 +97,7 @@ public class InputTests : InterfaceTest
     }
 
     [Fact]
-    public void A_text_field_keeps_the_keys_from_the_game_and_ends_its_edit_once()
+    public void A_text_field_on_screen_keeps_the_keys_from_the_game_and_ends_its_edit_once()
     {
         var (field, ends) = NameField(limit: 5);
         Click(field);
@@ -113,7 +113,55 @@ public class InputTests : InterfaceTest
         Run.Input.KeyDown(Key.A);
         PressAt(Vector2.One);
         Assert.Equal(["a<b>b"], ends);
-        Assert.True(Input.KeyDown(Key.A));
+        Assert.False(Input.KeyDown(Key.A), "the field is still on screen");
+
+        // Typed with no field in edit, a letter starts an edit of the one on screen.
+        field.CharacterLimit = 6;
+        Run.Input.KeyDown(Key.S);
+        Run.Input.Type("s");
+        Frame();
+        Assert.Equal((true, "a<b>bs", false), (field.IsEditing, field.Text, Input.KeyDown(Key.S)));
+
+        field.Node.SetActive(false);
+        Run.Input.KeyDown(Key.G);
+        Frame();
+        Assert.Equal(["a<b>b", "a<b>bs"], ends);
+        Assert.True(Input.KeyDown(Key.G) && !Run.Input.WantsText);
+    }
+
+    [Fact]
+    public void A_field_that_keeps_the_focus_goes_on_taking_letters_after_a_press_beside_it_until_enter()
+    {
+        var (field, ends) = NameField(limit: 0);
+        field.KeepsFocus = true;
+        field.BeginEdit();
+        Run.Input.Type("Fad");
+        PressAt(Vector2.One);
+        Run.Input.KeyDown(Key.I);
+        Run.Input.Type("ia");
+        Frame();
+        Assert.Equal((true, "Fadia"), (field.IsEditing, field.Text));
+        Assert.Empty(ends);
+
+        Run.Input.KeyDown(Key.Enter);
+        Frame();
+        Assert.Equal(["Fadia"], ends);
+    }
+
+    [Fact]
+    public void Over_an_empty_field_the_caret_stands_before_its_centred_hint()
+    {
+        var (label, hint) = (new Label { Color = Color.Black, Align = Anchor.Centre }.On("Text").Stretched(),
+            new Label { Text = "Your name", Color = new(0.6f, 0.6f, 0.6f), Align = Anchor.Centre }.On("Hint").Stretched());
+        var field = Screen.AddChild(Solid(new TextField { Label = label, Placeholder = hint }, 800, 120).With(label, hint));
+        field.BeginEdit();
+        Frame();
+
+        using var picture = SkiaSharp.SKBitmap.Decode(Renderer.Screenshot(1));
+        var middle = PointOf(field);
+        var inked = Enumerable.Range((int)middle.X - 380, 760).Where(x => picture.GetPixel(x, (int)(View.Height - middle.Y)) is { Red: < 60, Green: < 60, Blue: < 60 }).ToList();
+        Assert.NotEmpty(inked);
+        Assert.InRange(inked.Average(), middle.X - hint.PreferredSize.X / 2 - 12, middle.X - hint.PreferredSize.X / 2 + 4);
     }
 
     [Fact]

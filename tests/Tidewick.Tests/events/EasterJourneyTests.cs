@@ -42,6 +42,33 @@ public class EasterJourneyTests
     }
 
     [Fact]
+    public void The_baskets_bubble_shows_every_amount_clear_of_its_button_comes_and_goes_by_it_and_closes_with_the_purchase()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 10, 9, 0, 0, TimeSpan.Zero) });
+        game.WaitFor(Notice);
+        RES_Manager.Instance.GiveGems(EASTER_DayManager.Instance.CostToUnlockRemaining, null);
+        const string Info = $"{GameDriver.EggHunt}/Info", Bubble = $"{GameDriver.EggHunt}/RewardPreview";
+        string[] contents = ["1", "1", $"{EASTER_DayManager.Instance.BasketContent.GemAmount}"];
+        game.OpenEggHunt();
+        game.Tap(Info);
+        game.Wait(0.6);
+        var amounts = game.FindAll($"{Bubble}/Amount");
+        Assert.Equal(contents, amounts.Select(amount => amount.Require<Label>().PlainText));
+        var button = game.Find(Info).WorldRect;
+        Assert.All(amounts, amount => Assert.False(button.Overlaps(amount.WorldRect), $"the info button {button} lies over {amount.WorldRect}"));
+        game.Tap(Info);
+        game.Wait(0.6);
+        Assert.False(game.Sees(Bubble));
+
+        game.Tap(Info);
+        game.Wait(0.6);
+        game.BuyBasket();
+        game.SkipReveals();
+        Assert.False(game.Sees(Bubble));
+        Assert.Equal(contents, game.FindAll($"{GameDriver.EggHunt}/Rewards/Amount").Where(GameDriver.IsVisible).Select(amount => amount.Require<Label>().PlainText));
+    }
+
+    [Fact]
     public void Too_few_gems_close_the_dialog_and_take_nothing()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 10, 9, 0, 0, TimeSpan.Zero) });

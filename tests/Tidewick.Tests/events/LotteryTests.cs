@@ -103,6 +103,17 @@ public sealed class LotteryTests : IDisposable
     }
 
     [Fact]
+    public void The_tickets_and_the_big_prize_read_in_the_language_switched_to_with_the_lottery_open()
+    {
+        Open(tickets: 2);
+        const string Bar = GameDriver.LotteryDialog + "/Frame/LotteryPanel/BigReward";
+        Assert.Equal(("Tickets: 2", "Fishy Compass", "0 / 10"), (game.TextOf(GameDriver.LotteryDialog + "/Frame/LotteryPanel/Tickets"), game.TextOf($"{Bar}/Prize"), game.TextOf($"{Bar}/Count")));
+
+        game.PressKey(Key.A);
+        Assert.Equal(("奖券：2", "寻鱼罗盘", "0 / 10"), (game.TextOf(GameDriver.LotteryDialog + "/Frame/LotteryPanel/Tickets"), game.TextOf($"{Bar}/Prize"), game.TextOf($"{Bar}/Count")));
+    }
+
+    [Fact]
     public void The_floating_tip_rises_five_world_units_from_its_point_fading_and_then_goes()
     {
         Open(tickets: 0);

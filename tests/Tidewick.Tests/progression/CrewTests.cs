@@ -32,11 +32,26 @@ public class CrewTests
         Assert.False(game.Sees("Unlock_CrewEffect"));
 
         game.Tap("UpgradeDialogHolder/Close");
+        // A switch of language leaves the portraits by the sea as they were, and reaches the dialog when it opens.
+        game.PressKey(Key.A);
+        game.Wait(0.5);
+        Assert.False(game.Sees("Crew/Entries/NewCrew/Portrait/Level"));
         game.Tap("Crew/Entries/NewCrew/Portrait");
-        Assert.Equal("LV.1", game.TextOf("INoticeV2NewCrewDialog/Level"));
+        var chinese = game.TextOf("INoticeV2NewCrewDialog/Title");
+        Assert.Equal((Hoots.GetExtraInfo().MiscText.Text, "LV.1"), (chinese, game.TextOf("INoticeV2NewCrewDialog/Level")));
+        game.PressKey(Key.D);
+        Assert.NotEqual(chinese, game.TextOf("INoticeV2NewCrewDialog/Title"));
+        Assert.Equal(Hoots.GetExtraInfo().MiscText.Text, game.TextOf("INoticeV2NewCrewDialog/Title"));
+        Assert.Equal(new TextKey("crew_upgrade").Text, game.TextOf("INoticeV2NewCrewDialog/Upgrade/Next"));
         game.Tap("INoticeV2NewCrewDialog/Upgrade");
         Assert.Equal((2, 0, "LV.2"), (Hoots.CurrentLevel, game.Gems, game.TextOf("INoticeV2NewCrewDialog/Level")));
-        Assert.False(game.CanTap("INoticeV2NewCrewDialog/Activate"));
+        // Hoots works all the time: his Go! only sends the dialog back to his portrait.
+        game.Tap("INoticeV2NewCrewDialog/Activate");
+        game.Wait(1);
+        Assert.False(game.Sees("INoticeV2NewCrewDialog/Frame") || Hoots.IsOnCooldown);
+        Hoots.Raise(Hoots.MaxLevel - Hoots.CurrentLevel);
+        game.Tap("Crew/Entries/NewCrew/Portrait");
+        Assert.Equal((new TextKey("NewCrewDialogText_2").Text, ""), (game.TextOf("INoticeV2NewCrewDialog/Upgrade/Caption"), game.TextOf("INoticeV2NewCrewDialog/Upgrade/Next")));
         game.Tap("INoticeV2NewCrewDialog/Frame/Close");
 
         var brine = SkillCatalogue.Get("OldBrine");

@@ -81,6 +81,50 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_after_a_click_where_the_field_was_goes_into_the_field_and_leaves_the_language_alone()
+    {
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
+        game.NextLine();
+        game.WaitUntil(() => game.AsksForName, "the name field");
+        var before = GameDriver.PointOf(game.Find("CConversationHandler/NameEntry/Field"));
+        game.Type("Fad");
+        game.Wait(1);
+        Assert.NotEqual(before, GameDriver.PointOf(game.Find("CConversationHandler/NameEntry/Field")));
+
+        // The panel has risen over where a keyboard would be; the click lands on the shade.
+        game.Tap(before);
+        game.Type("ia Sands");
+        Assert.True(game.AsksForName, "half a name is not taken for the whole");
+        Assert.Equal((LanguageType.EN, "Fadia Sands"), (LANG_Manager.Instance.currentLanguageType, game.TextOf("CConversationHandler/NameEntry/Field/Text")));
+        Assert.Equal(SetupManager.NoName, SetupManager.Instance.PlayerName);
+
+        game.PressKey(Key.Enter);
+        game.WaitForLine();
+        Assert.StartsWith(string.Format(Text(CBaloonBehaviour.NameGreeting), "Fadia Sands"), game.Spoken);
+        Assert.Equal("Fadia Sands", SetupManager.Instance.PlayerName);
+
+        // With the field away, the keys switch the language again.
+        game.PressKey(Key.F);
+        Assert.Equal(LanguageType.KO, LANG_Manager.Instance.currentLanguageType);
+    }
+
+    [Fact]
+    public void The_lines_in_the_balloon_and_the_question_of_a_name_follow_a_switch_of_language()
+    {
+        AsAStepWould(Conversations.TutorialBadGuyEnter);
+        game.WaitForLine();
+        game.PressKey(Key.A);
+        Assert.Equal("哟，哟。一条小破船，跑到我的地盘来了。\n我叫黑钩塞拉斯。这片海里的每个生物都是我的，迟早的事。", game.Spoken);
+
+        game.NextLine();
+        game.Wait(0.5);
+        game.PressKey(Key.F);
+        Assert.StartsWith("그래서, 넌 누구냐?", game.Spoken);
+        game.WaitUntil(() => game.AsksForName, "the name field");
+        Assert.Equal(("이름", "확인"), (game.TextOf("CConversationHandler/NameEntry/Field/Placeholder"), game.TextOf("CConversationHandler/NameEntry/Okay")));
+    }
+
+    [Fact]
     public void A_conversation_started_over_a_running_one_leaves_dragging_on_and_the_balloon_in_its_place_when_it_ends()
     {
         AsAStepWould(Conversations.TutorialBadGuyEnter);

@@ -131,6 +131,74 @@ public class CatchingTests
         Assert.Equal(before, net.Node.Position);
     }
 
+    // A net under the screen once touched a package: its dialog opened over the screen, the click on Back closed it and paid.
+    [Theory]
+    [InlineData("ShopButton/Button", "Shop/Backdrop/Back")]
+    [InlineData("MapButton/Button", "Map/Table/Back")]
+    public void A_package_that_drifts_into_a_net_under_the_shop_or_the_map_waits_for_the_sea_and_back_closes_at_the_first_click(
+        string open, string back)
+    {
+        using var game = Calm();
+        var net = GiveNet(game);
+        game.Tap(open);
+        game.Wait(1);
+        var cash = game.Cash;
+        var package = game.Float(settings => settings.GetIGN() is INotifyPackage);
+        package.Node.Position = net.Node.Position;
+        game.Wait(0.5);
+
+        game.Tap(GameDriver.PointOf(game.Find(back)));
+        game.Wait(1);
+
+        Assert.True(MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main));
+        Assert.False(game.Sees("INoticeV2PackageDialog/Frame"));
+        Assert.Empty(InnGameNoticeManager.Instance.GetActiveNotifications(InnGameNotice.IN_GAME_NOTIFY.Package));
+        Assert.Equal(cash, game.Cash);
+
+        // Still afloat on the sea, where a drag across it opens its dialog.
+        game.DragThrough(package.Node);
+        game.Wait(0.5);
+        Assert.True(game.Sees("INoticeV2PackageDialog/Frame"));
+    }
+
+    [Fact]
+    public void A_press_on_a_popup_or_a_button_or_held_while_a_dialog_opens_catches_nothing_in_the_sea_under_it()
+    {
+        using var game = Calm();
+        var catches = Catches();
+
+        // The circle rests where the last click was, on the button that opened the popup.
+        var upgrades = GameDriver.PointOf(game.Find("Upgrades"));
+        game.Tap(upgrades);
+        game.Wait(1);
+        Put(Camera.Main.ViewToWorld(upgrades).XY());
+        game.Hold(InView(Spot), 0.5);
+        Assert.Empty(catches);
+        game.Tap("UpgradeDialogHolder/Close");
+        game.Wait(1);
+
+        // Under a button of the interface, and on from there: the press was meant for the button.
+        var button = GameDriver.PointOf(game.Find("FireworkButton/Face"));
+        Put(Camera.Main.ViewToWorld(button).XY());
+        game.Press(button);
+        game.Move(InView(-Spot), 0.3);
+        Put(-Spot);
+        game.Wait(0.3);
+        game.Release();
+        Assert.Empty(catches);
+
+        // A package's dialog opens under the finger, which stays down.
+        var package = game.Float(settings => settings.GetIGN() is INotifyPackage);
+        var at = package.Node.Position.XY();
+        game.Press(InView(at));
+        game.Wait(0.5);
+        Assert.True(game.Sees("INoticeV2PackageDialog/Frame"));
+        Put(at);
+        game.Wait(0.5);
+        game.Release();
+        Assert.Empty(catches);
+    }
+
     [Fact]
     public void A_lock_on_dragging_holds_when_its_listener_puts_it_back()
     {

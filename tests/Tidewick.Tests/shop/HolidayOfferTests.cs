@@ -198,6 +198,49 @@ public sealed class HolidayOfferTests
         Assert.Equal((crew, items), (SkillManager.Instance.CrewMembers.Sum(member => member.CurrentLevel), ItemCatalogue.All.Sum(item => item.CurrentItemAmount)));
     }
 
+    // The winter offer and the Christmas pack share a product, as do the Valentine offer and the advent sack.
+    [Theory]
+    [InlineData("holly_pack", 2027, 12, 5)]
+    [InlineData("winter_offer", 2027, 12, 20)]
+    [InlineData("valentine_offer", 2028, 2, 10)]
+    [InlineData("easter_offer", 2028, 4, 10)]
+    public void The_till_names_and_pictures_the_offer_being_bought_and_then_a_gem_pack_by_its_own_name(string card, int year, int month, int day)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(year, month, day, 12));
+        game.OpenShop();
+        game.ScrollTo($"Offers/{card}/Buy");
+        var name = game.TextOf($"Offers/{card}/Name");
+        game.Tap($"Offers/{card}/Buy");
+        Assert.Equal((name, StdOfferContent.MarketPriceText), (game.TextOf("BillingSheet/Product"), game.TextOf("BillingSheet/Price")));
+        Assert.Same(HolidayOfferData.All.Single(offer => offer.Card == card).Picture, Run.Get<BillingSheet>().ProductPicture.Picture);
+        game.CancelPurchase();
+        game.Wait(0.5);
+
+        game.ScrollTo("GemPacks/300gem/Buy");
+        game.Tap("GemPacks/300gem/Buy");
+        Assert.Equal(new TextKey("product_300gem").Text, game.TextOf("BillingSheet/Product"));
+        game.CancelPurchase();
+    }
+
+    [Fact]
+    public void An_offers_notice_closed_unbought_is_done_with_while_the_shop_sells_the_offer_to_the_end_of_its_window()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, At(2027, 12, 19, 20));
+        game.Clock.Advance(TimeSpan.FromHours(10));
+        game.Wait(0.2);
+        game.OpenNotice(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer);
+        game.Tap("INoticeV2HolidayOfferDialog/Frame/Close");
+        game.Wait(1);
+        Assert.False(game.Sees("Notices/HolidayOffer"));
+
+        game.Clock.Advance(TimeSpan.FromDays(10));
+        game.Wait(0.2);
+        game.OpenShop();
+        game.ScrollTo($"Offers/{Winter}/Buy");
+        Assert.True(game.CanTap($"Offers/{Winter}/Buy"));
+        Assert.Equal(0, Notices(InnGameNotice.IN_GAME_NOTIFY.HolidayOffer));
+    }
+
     sealed class Offline : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => throw new HttpRequestException("No route");

@@ -49,21 +49,71 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void Short_of_gems_a_boost_opens_the_gem_popup_which_a_pack_bought_from_it_closes()
+    public void The_gem_popup_tells_what_is_missing_only_when_it_was_counted_and_a_pack_bought_from_it_closes_it()
     {
+        const string Line = "NotEnoughGemsDialog/MissingLine";
         game.Give(RES_Type.Gems, -game.Gems);
-        game.OpenShop();
-        game.ScrollTo("RushTime");
-        game.Tap("RushTime/Buy");
+
+        // The header's plus counts nothing, so the popup has no line for it.
+        game.Tap("HeaderGroup/Gems/AddGems");
         game.Wait(0.5);
-        Assert.True(game.Sees("NotEnoughGemsDialog"));
-        Assert.Equal($"{COST_BOOST_TIME_1}", game.TextOf("NotEnoughGemsDialog/Missing"));
+        Assert.True(game.Sees("NotEnoughGemsDialog/Packs/40gem/Buy"));
+        Assert.False(game.Sees($"{Line}/Short") || game.Sees($"{Line}/Missing"));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+
+        // A power-up counts what it lacks; the next plain opening leaves that old count out again.
+        var shoal = SkillCatalogue.Get("ShoalCall");
+        game.OpenShop();
+        game.ScrollTo("ShoalCall/Buy");
+        game.Tap("ShoalCall/Buy");
+        game.Wait(0.5);
+        Assert.Equal(($"{new TextKey("gems_short_text").Text}", $"{shoal.CostForNextLevelUp}"), (game.TextOf($"{Line}/Short"), game.TextOf($"{Line}/Missing")));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+        game.LeaveShop();
+        game.Tap("HeaderGroup/Gems/AddGems");
+        game.Wait(0.5);
+        Assert.False(game.Sees($"{Line}/Missing"));
 
         game.Tap("NotEnoughGemsDialog/Frame/Body/Packs/300gem/Buy");
         game.ConfirmPurchase();
         game.Wait(1);
         Assert.False(game.Sees("NotEnoughGemsDialog"));
         Assert.Equal(2 * AMOUNT_GEM_PACK_2, game.Gems);
+    }
+
+    [Fact]
+    public void Short_of_gems_a_boost_or_a_hire_shows_where_gems_come_from_and_a_boost_bought_with_the_last_of_them_does_not()
+    {
+        var title = new TextKey("help_gem_title").Text;
+        game.Give(RES_Type.Gems, -game.Gems);
+        game.OpenShop();
+        game.ScrollTo("RushTime/Buy");
+        game.Tap("RushTime/Buy");
+        game.Wait(0.5);
+        Assert.Equal(title, game.HelpTitle);
+        Assert.False(game.Sees("NotEnoughGemsDialog"));
+        game.TakeHelp(goToType.shop_gem);
+
+        game.Give(RES_Type.Gems, COST_BOOST_TIME_1);
+        game.ScrollTo("RushTime/Buy");
+        game.Tap("RushTime/Buy");
+        game.Wait(0.5);
+        Assert.Equal((0, true, null), (game.Gems, game.Sees("RushTime/Blocker"), game.HelpTitle));
+        game.LeaveShop();
+
+        // A hire with the last gems goes through; then the hire is greyed, and a click on it shows where gems come from.
+        SkillManager.Instance.DeepWaterSkill.Raise(4);
+        game.Give(RES_Type.Gems, SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp);
+        game.OpenUpgrades("CrewTab");
+        game.Tap("HireRow/Hire");
+        game.SkipReveals();
+        Assert.Equal((0, null), (game.Gems, game.HelpTitle));
+        Assert.False(game.CanTap("HireRow/Hire"));
+        game.Tap(GameDriver.PointOf(game.Find("HireRow/Hire")));
+        game.Wait(0.5);
+        Assert.Equal(title, game.HelpTitle);
     }
 
     [Fact]
@@ -84,8 +134,13 @@ public sealed class ShopTests : IDisposable
     {
         var gems = game.Gems;
         game.OpenShop();
+        // The chest's button sits in a rim of deeper gold, which goes grey with the button while the chest waits.
+        var chest = game.Find("DailyGift").Require<Daily_Gift2Handler>();
+        var rim = game.Find("DailyGift/Rim").Require<Plate>();
+        Assert.Equal((chest.activeOutlineColor, chest.activeBodyColor), (rim.Color, chest.collectButton.Node.Require<Plate>().Color));
         game.Tap("DailyGift/Collect");
         game.Wait(2);
+        Assert.Equal(chest.inActiveOutlineColor, rim.Color);
         var given = game.Gems - gems;
         Assert.InRange(given, 3, 9);
         Assert.False(game.CanTap("DailyGift/Collect"));

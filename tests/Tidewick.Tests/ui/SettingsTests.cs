@@ -52,6 +52,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void With_the_settings_open_letters_go_into_the_name_and_the_language_keys_wait_until_they_close()
+    {
+        using var game = Opened();
+        game.Type("Fadia Sands");
+        Assert.Equal((LanguageType.EN, "Fadia Sands"), (LANG_Manager.Instance.currentLanguageType, game.TextOf($"{Dialog}/Name/Text")));
+        game.PressKey(Key.Enter);
+        Assert.Equal("Fadia Sands", SetupManager.Instance.PlayerName);
+
+        game.PressKey(Key.A);
+        Assert.Equal(LanguageType.EN, LANG_Manager.Instance.currentLanguageType);
+        game.Tap($"{Dialog}/Close");
+        game.Wait(0.5);
+        game.PressKey(Key.A);
+        Assert.Equal(LanguageType.CN, LANG_Manager.Instance.currentLanguageType);
+    }
+
+    [Fact]
     public void A_name_that_is_not_saved_yet_survives_a_switch_of_language()
     {
         using var game = GameDriver.Start();

@@ -19,3 +19,15 @@ public abstract class GalleryTests(LanguageType language)
     public sealed class TraditionalChinese() : GalleryTests(LanguageType.CNT);
     public sealed class Korean() : GalleryTests(LanguageType.KO);
 }
+
+/// <summary>Every screen follows a switch of language made while it is in view, down to the last label kept in a dialog.</summary>
+public sealed class LanguageSwitchTests
+{
+    [Theory]
+    [MemberData(nameof(GalleryTests.Entries), MemberType = typeof(GalleryTests))]
+    public void What_is_in_view_reads_in_Korean_once_the_player_switches_to_it_from_English(string entry)
+    {
+        var faults = Gallery.Relabelling(entry, LanguageType.EN, LanguageType.KO);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidewick.Workbench;
 
 // What a player does. Points are view units from the lower left.
@@ -79,9 +81,25 @@ public sealed partial class GameDriver
         Frame();
     }
 
+    /// <summary>Types as a keyboard does: each letter and space is a key pressed as well as a character typed.</summary>
     public void Type(string text)
     {
-        Run.Input.Type(text);
+        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext();)
+        {
+            var character = characters.GetTextElement();
+            Key? key = character.ToUpperInvariant() switch { [>= 'A' and <= 'Z' and var letter] => Key.A + (letter - 'A'), " " => Key.Space, _ => null };
+            if (key is { } pressed) Run.Input.KeyDown(pressed);
+            Run.Input.Type(character);
+            if (key is { } released) Run.Input.KeyUp(released);
+        }
+        Frame();
+    }
+
+    /// <summary>Switches the language as the settings' picker does, and plays a frame. The loading screen has no language yet.</summary>
+    public void SwitchLanguage(LanguageType language)
+    {
+        Run.Enter();
+        Run.Find<LANG_Manager>()?.ChangeLanguage(language);
         Frame();
     }
 

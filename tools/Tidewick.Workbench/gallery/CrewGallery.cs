@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The crew page, a hire's reveal, a member on offer and a hired member's dialog.</summary>
+/// <summary>The crew page, a hire's reveal, a member on offer and the dialogs of hired members, on call and at work all the time.</summary>
 static class CrewGallery
 {
     [GalleryEntry]
@@ -24,6 +24,11 @@ static class CrewGallery
         }
         gallery.Shoot(game, "crew-column");
 
+        // Pip works all the time; his Go! only sends the dialog back.
+        game.Tap(game.FindAll("Crew/Entries/NewCrew/Portrait")[^3]);
+        gallery.Shoot(game, "crew-dialog-passive");
+        game.Tap("INoticeV2NewCrewDialog/Activate");
+        game.Wait(1);
         game.Tap(game.FindAll("Crew/Entries/NewCrew/Portrait")[^2]);
         gallery.Shoot(game, "crew-dialog-on-call");
         game.Tap("INoticeV2NewCrewDialog/Activate");

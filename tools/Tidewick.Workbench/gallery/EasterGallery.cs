@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The Easter egg hunt: an egg at its spot, its popup from arrival to reward, and the hunt's dialog before and after the basket.</summary>
+/// <summary>The Easter egg hunt: an egg at its spot, its popup from arrival to reward, and the hunt's dialog with what the basket holds, and after it is bought.</summary>
 static class EasterGallery
 {
     [GalleryEntry]
@@ -24,8 +24,11 @@ static class EasterGallery
         game.Wait(1);
         game.OpenEggHunt();
         gallery.Shoot(game, "easter_hunt", settleSeconds: 0.5);
+        game.Tap($"{GameDriver.EggHunt}/Info");
+        gallery.Shoot(game, "easter_hunt_basket", settleSeconds: 0.6);
         RES_Manager.Instance.GiveGems(1000, null);
         game.BuyBasket();
+        game.SkipReveals();
         gallery.Shoot(game, "easter_hunt_bought", settleSeconds: 0.5);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The shop from top to bottom, the wait for a purchase, the popup for a shortage of gems, the VIP reward and each holiday card.</summary>
+/// <summary>The shop from top to bottom, the wait for a purchase, the popup for more gems with and without a count, the VIP reward and each holiday card with its till.</summary>
 static class ShopGallery
 {
     [GalleryEntry]
@@ -38,6 +38,11 @@ static class ShopGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()!.OpenWithMissingGems(85);
         gallery.Shoot(game, "shop-short-of-gems");
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.5);
+        // The header's plus counts nothing.
+        game.Tap("HeaderGroup/Gems/AddGems");
+        gallery.Shoot(game, "shop-more-gems");
     }
 
     [GalleryEntry]
@@ -67,6 +72,9 @@ static class ShopGallery
             game.OpenShop();
             game.ScrollTo($"Offers/{offer.Id}");
             gallery.Shoot(game, $"holiday-{name}-shop");
+            if (offer.GemCost > 0) continue;
+            game.Tap($"Offers/{offer.Id}/Buy");
+            gallery.Shoot(game, $"holiday-{name}-billing");
         }
     }
 }

@@ -18,6 +18,8 @@ public static class ChallengesLayout
         var offer = new HolidayAAAOfferV2
         {
             ItemId = data.SpecialOffer.ItemId,
+            Title = data.SpecialOffer.Title,
+            Picture = data.SpecialOffer.Picture,
             Availability = availability,
             // The event's dialog shows it, and nothing else does.
             IsHandledByManager = false,
@@ -220,8 +222,8 @@ public static class ChallengesLayout
             Kit.Icon("challenges/goal_flag", 110), Kit.Icon("icons/arrow_up", 60).Turned(-90),
             Kit.Icon("challenges/ticket", 110), Kit.Icon("icons/arrow_up", 60).Turned(-90),
             Kit.Icon("challenges/lantern_chest", 110));
-        var text = Kit.Label("Text", TextStyle.Note, string.Format(System.Globalization.CultureInfo.InvariantCulture, new TextKey("weekly_how_it_works").Text, share))
-            .Sized(Inner, 70).At(0, -70);
+        var text = Kit.Label("Text", TextStyle.Note)
+            .Showing(() => string.Format(System.Globalization.CultureInfo.InvariantCulture, new TextKey("weekly_how_it_works").Text, share)).Sized(Inner, 70).At(0, -70);
         return Kit.Panel("HowItWorks", Inner, 200).With(steps, text).Node;
     }
 }

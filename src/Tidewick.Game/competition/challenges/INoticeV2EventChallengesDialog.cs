@@ -72,11 +72,12 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
     public virtual void UpdateUI(bool triggerOpenEffect)
     {
         if (!hasLoaded || eventContent is not { } content) return;
-        title.Text = content.Title.Text;
-        subTitle.Text = content.SubTitle.Text;
-        description.Text = content.Description.Text;
+        title.Showing(content.Title);
+        subTitle.Showing(content.SubTitle);
+        description.Showing(content.Description);
         ignBadge.SetActive(false);
-        expiresLabel.Text = QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(content.SecondsLeftOnEvent);
+        var left = content.SecondsLeftOnEvent;
+        expiresLabel.Showing(() => QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(left));
         if (triggerOpenEffect) openRewardEffectHolder.SetActive(true);
 
         var unlocked = content.HasUnlockedBigReward;
@@ -88,7 +89,7 @@ public class INoticeV2EventChallengesDialog : InGameNotificationDialog<INoticeV2
             foreach (var box in rewardBoxes) box.Node.SetParent(rewardBoxHolder, keepWorld: false);
             // Its boxes have left the bubble for the open chest.
             rewardPreviewDialog.Node.SetActive(false);
-            btnBigRewardCostLabel.Text = new TextKey(CollectedKey).Text;
+            btnBigRewardCostLabel.Showing(CollectedKey);
         }
 
         var tickets = content.TicketsHeld;

@@ -52,10 +52,10 @@ public class UIEventChallenge : Component
         var goal = challenge.CurrentGoal;
         rewardIcon.Picture = goal.GoalReward.Icon;
         currentGoalLbl.Text = string.Create(CultureInfo.InvariantCulture, $"({challenge.currentGoalIndex + 1}/{challenge.MaxGoals}) ");
-        descLabel.Text = challenge.CurrentGoalDescription.Text;
+        descLabel.Showing(challenge.CurrentGoalDescription);
         progressMeter.SetMax(challenge.TotalRequiredTargetValue);
         progressMeter.SetCurrent(challenge.TotalProgress);
-        progressMeterText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GetTotalProgressValueFormatted(), GetTotalTargetValueFormatted());
+        progressMeterText.Showing(() => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GetTotalProgressValueFormatted(), GetTotalTargetValueFormatted()));
         claimRewardButton.Node.SetActive(goal.IsCompleted && !goal.IsClaimed);
         contentHolder.SetActive(!challenge.isCompleted);
         completedChallengeText.Node.SetActive(challenge.isCompleted);

@@ -113,6 +113,10 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         selectCrewPopUp.OnCrewHasBeenSelected += OnCrewSelected;
         selectCrewPopUp.RefreshAllAvailableCrewMembers();
         Change(!Race.GetIsEndGame());
+        this.WhenLanguageChanges(() =>
+        {
+            if (IsOpen) UpdateUI(setPreviouslySelectedCrew: false);
+        });
         if (Race.IsPlayerGetAward() && !Race.IsInsideTournament) ignManager?.CreatOne(new INoticeV2TournamentAward());
     }
 

@@ -90,7 +90,9 @@ public sealed class INoticeV2TreasureHuntDialog : InGameNotificationDialog<INoti
         if (_now >= 1)
         {
             var left = UntilMonday(TimeHelpr.GetCurrentTime());
-            _panelTime.Text = _iconTime.Text = string.Format(Run.Current.Host.Culture, CCharConverTool.ToTraditional("treasureTime"), left.Days, left.Hours);
+            string Left() => string.Format(Run.Current.Host.Culture, CCharConverTool.ToTraditional("treasureTime"), left.Days, left.Hours);
+            _panelTime.Showing(Left);
+            _iconTime.Showing(Left);
             _now = 0;
         }
         else _now += Time.UnscaledDelta;

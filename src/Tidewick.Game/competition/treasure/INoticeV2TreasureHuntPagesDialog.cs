@@ -218,7 +218,7 @@ public sealed class INoticeV2TreasureHuntPagesDialog : InGameNotificationDialog<
 
     void ShowPlace()
     {
-        titleText.Text = NameOf(huntID).Text;
+        titleText.Showing(NameOf(huntID));
         var picture = huntDic.TryGetValue("img", out var art) && huntID >= 0 && huntID < art.Count ? Art.Get(art[huntID]) : null;
         foreach (var image in pictures) image.Picture = picture;
     }
@@ -227,13 +227,13 @@ public sealed class INoticeV2TreasureHuntPagesDialog : InGameNotificationDialog<
 
     void RunningLook()
     {
-        buttonText.Text = new TextKey("Vorling_03").Text;
+        buttonText.Showing("Vorling_03");
         foreach (var part in new[] { RemnantTime.Node, timeText, TitleText, costGem }) part.SetActive(true);
     }
 
     void FinishedLook()
     {
-        buttonText.Text = new TextKey("Vorling_15").Text;
+        buttonText.Showing("Vorling_15");
         foreach (var part in new[] { RemnantTime.Node, costGem, timeText, TitleText }) part.SetActive(false);
         watchAdToGetExtraGemsButton.AdButton.Interactable = false;
     }
@@ -244,7 +244,7 @@ public sealed class INoticeV2TreasureHuntPagesDialog : InGameNotificationDialog<
         var left = endDateTime - TimeHelpr.GetCurrentTime();
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         var (hours, minutes) = (left.Hours, left.Minutes);
-        RemnantTime.Text = string.Format(Run.Current.Host.Culture, CCharConverTool.ToTraditional("Vorling_05"), hours, minutes);
+        RemnantTime.Showing(() => string.Format(Run.Current.Host.Culture, CCharConverTool.ToTraditional("Vorling_05"), hours, minutes));
         cost = PriceFor(hours * 60 + minutes, Column(huntDic, "costTime", huntID), Column(huntDic, "costGem", huntID));
         costGemText.Text = $"{cost}";
     }

@@ -12,19 +12,22 @@ public sealed class PreciousContentPanel : Component
     protected override void OnEnable()
     {
         shownInFrame = Time.FrameCount;
-        _title.Text = _content.Text = _buff.Text = "";
         var store = PreciousManager._instance;
         var info = store._configs["Info"]._data;
-        var row = info["name"].IndexOf(store._current);
-        _title.Text = CCharConverTool.ToTraditional(store._current);
-        _content.Text = CCharConverTool.ToTraditional(info["describe"][row]);
-        if (info["skillType"][row] == "null") return;
+        var (treasure, row) = (store._current, info["name"].IndexOf(store._current));
+        _title.Showing(() => CCharConverTool.ToTraditional(treasure));
+        _content.Showing(() => CCharConverTool.ToTraditional(info["describe"][row]));
+        if (info["skillType"][row] == "null")
+        {
+            _buff.Showing(static () => "");
+            return;
+        }
         var formats = info["skillType"][row].Split('|');
         var bases = info["skillBase"][row].Split('|');
-        var behaviours = SkillManager.Instance.GetSkill(store._current)?.SkillBehaviours ?? [];
-        var found = store.GetBuffCount(store._current);
-        _buff.Text = string.Join("\n", formats.Select((format, line) => string.Format(CCharConverTool.ToTraditional(format), bases[line],
-            $" + {found}{(line < behaviours.Count ? behaviours[line].PostFixCharacter : "")}")));
+        var behaviours = SkillManager.Instance.GetSkill(treasure)?.SkillBehaviours ?? [];
+        var found = store.GetBuffCount(treasure);
+        _buff.Showing(() => string.Join("\n", formats.Select((format, line) => string.Format(CCharConverTool.ToTraditional(format), bases[line],
+            $" + {found}{(line < behaviours.Count ? behaviours[line].PostFixCharacter : "")}"))));
     }
 
     // The press that opened the card is not the one that closes it.

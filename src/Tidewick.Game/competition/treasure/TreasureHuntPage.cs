@@ -93,7 +93,7 @@ public sealed class TreasureHuntPage : Component
     void ShowTime()
     {
         var left = TimeSpan.FromSeconds(Math.Max(0, endLongTime - TimeHelpr.GetCurrentLongTime()));
-        timeText.Text = string.Format(CCharConverTool.ToTraditional("Vorling_05"), left.Hours, left.Minutes);
+        timeText.Showing(() => string.Format(CCharConverTool.ToTraditional("Vorling_05"), left.Hours, left.Minutes));
     }
 
     /// <summary>Refreshes the page; the dialog calls it at each opening.</summary>

@@ -12,10 +12,10 @@ public sealed class INoticeV2InfoDialog : InGameNotificationDialog<INoticeV2Info
     /// <summary>Takes text keys. They come from outside, so one may well be missing from the table.</summary>
     public void UpdateUI(string? title, string? header, string? info, string button)
     {
-        titleLabel.Text = CCharConverTool.ToTraditional(title ?? "");
-        headerLabel.Text = CCharConverTool.ToTraditional(header ?? "");
-        infoLabel.Text = CCharConverTool.ToTraditional(info ?? "");
-        buttonLabel.Text = CCharConverTool.ToTraditional(button);
+        titleLabel.Showing(() => CCharConverTool.ToTraditional(title ?? ""));
+        headerLabel.Showing(() => CCharConverTool.ToTraditional(header ?? ""));
+        infoLabel.Showing(() => CCharConverTool.ToTraditional(info ?? ""));
+        buttonLabel.Showing(() => CCharConverTool.ToTraditional(button));
     }
 
     protected override void OnIGNHasBeenSet() => customSize = dialogBackgroundHolder.Size;

@@ -37,8 +37,9 @@ public sealed class INoticeV2NewFishDialog : InGameNotificationDialog<INoticeV2N
     {
         customSize = OpenSize;
         if (fishInfo.Rarity == -1) fish.At(0, 0);
-        fishDecriptionLabel.Text = $"\"{fishInfo.Description.Text}\"";
-        fishTitle.Text = fishInfo.Name.Text;
+        var info = fishInfo;
+        fishDecriptionLabel.Showing(() => $"\"{info.Description.Text}\"");
+        fishTitle.Showing(info.Name);
         starsLabel.Text = $"{fishInfo.Stars}";
     }
 

@@ -45,11 +45,13 @@ public sealed class UIOfflineFishDlg : UpgradedDlgTween
         (successOnDouble.Alpha, x2CG.Alpha) = (0, 0);
         x2CG.Scaled(0).At(x2CG.Node.AnchoredPosition.X, x2StartYPosition);
 
-        successOnDoubleLabel.Text = new TextKey(profit).Format(Math.Max(PlainMultiplier, DoubleUpMultiplier));
-        multiplyAmountLabel.Text = DoubleUpMultiplier > PlainMultiplier ? successOnDoubleLabel.Text : doubleReward;
+        var (multiplier, multiplies) = (Math.Max(PlainMultiplier, DoubleUpMultiplier), DoubleUpMultiplier > PlainMultiplier);
+        successOnDoubleLabel.Showing(() => new TextKey(profit).Format(multiplier));
+        multiplyAmountLabel.Showing(() => multiplies ? new TextKey(profit).Format(multiplier) : doubleReward);
         OfferVideo(IsVideoReady.Value);
-        awayTimeLabel.Text = AwayText();
-        earnedText.Text = earned.ToMoney(includeDollarSign: true);
+        awayTimeLabel.Showing(AwayText);
+        var shown = earned;
+        earnedText.Showing(() => shown.ToMoney(includeDollarSign: true));
     }
 
     public override void Close(bool destroyOnFinish)
@@ -85,7 +87,7 @@ public sealed class UIOfflineFishDlg : UpgradedDlgTween
     void OfferVideo(bool ready)
     {
         doubleUpButton.Interactable = ready;
-        loadingAdsText.Text = Text(ready ? "off_line_button" : "off_line_button01");
+        loadingAdsText.Showing(ready ? "off_line_button" : "off_line_button01");
     }
 
     void DoubleUp()
@@ -108,7 +110,8 @@ public sealed class UIOfflineFishDlg : UpgradedDlgTween
         {
             x2CG.Alpha = 1;
             earnedText.PunchScale(0.2f, 0.6f, vibrato: 10, elasticity: 1);
-            earnedText.Text = MoneyFormatter.SimpleToCashRepresentation(earned * multiplier, 1, useFullPostfix: false, includeDollarSign: false);
+            var multiplied = earned * multiplier;
+            earnedText.Showing(() => MoneyFormatter.SimpleToCashRepresentation(multiplied, 1, useFullPostfix: false, includeDollarSign: false));
         });
         Bridge.AdjustEvent("offline_adsPlayEnd");
         successOnDouble.Alpha = 1;
@@ -119,8 +122,8 @@ public sealed class UIOfflineFishDlg : UpgradedDlgTween
     void RaiseCapacity(Skill skill, LLevelV2Change change)
     {
         maxAfkTime++;
-        awayTimeLabel.Text = AwayHours > maxAfkTime
-            ? $"{Text("UIOfflineFishingDialogText_3")}{Hours(maxAfkTime)} / {Hours(maxAfkTime)} h</b></color>"
-            : AwayText();
+        awayTimeLabel.Showing(AwayHours > maxAfkTime
+            ? () => $"{Text("UIOfflineFishingDialogText_3")}{Hours(maxAfkTime)} / {Hours(maxAfkTime)} h</b></color>"
+            : AwayText);
     }
 }

@@ -203,10 +203,10 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
 
     void ShowUnlockedTexts()
     {
-        buttonText.Text = new TextKey("Fishing_Exp01").Text;
+        buttonText.Showing("Fishing_Exp01");
         gemAmountLable.Text = $"<size=50>{GemAmount}</size>";
         CrownAmountLable.Text = $"<size=50>{CrownAmount}</size>";
-        infoLabel.Text = new TextKey("activityText_11").Text;
+        infoLabel.Showing("activityText_11");
         gemAmountLable.KillTweens(complete: true);
         gemAmountLable.PunchScale(new Vector3(0.15f, 0.15f, 0.15f), 0.4f, vibrato: 10, elasticity: 1);
     }
@@ -224,8 +224,9 @@ public sealed class INoticeV2GemChestDialog : InGameNotificationDialog<INotifyGe
         ShowOffer(true);
         Gateway.AdjustEvent("diamondChestPlus_Win_Appear");
         isValue = true;
-        getExtraGemsLabel.Text = new TextKey("drift_Gembox_claim").Text + inGameNotification.GemAmount;
-        watchAdToGetExtraGemsLabel.Text = new TextKey("drift_Gembox_watch").Text + 2 * inGameNotification.GemAmount;
+        var gems = inGameNotification.GemAmount;
+        getExtraGemsLabel.Showing(() => new TextKey("drift_Gembox_claim").Text + gems);
+        watchAdToGetExtraGemsLabel.Showing(() => new TextKey("drift_Gembox_watch").Text + 2 * gems);
         widget.AdButton.Interactable = (IsVideoReady.Value && !HasReceivedAdBonus) || SkipsVideos;
     }
 

@@ -61,7 +61,7 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
             RES_Manager.Instance.GiveResource(RES_Type.CrownExp, ADExp);
             contentAdMultiplier = (int)Total<Skills.PackageAdMultiplier>();
             cashAsString = CashAmount.ToMoney(includeDollarSign: true);
-            cashAmount.Text = cashAsString;
+            ShowCash();
             cashAmount.KillTweens(complete: true);
             cashAmount.PunchScale(0.2f, 0.4f, vibrato: 10, elasticity: 1);
             Node.KillTweens(complete: true);
@@ -96,12 +96,12 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
         // The income of the rush time, with its bonus minutes.
         var minutes = Total<Skills.RushTimeBonus>() * 60 + rushTime / 60;
         bigInteger = OfflineTime_Manager.Instance.CurrentGPM * (int)(Total<Skills.AfkCollectedValueIncrease>() * minutes);
-        cashAmount.Text = bigInteger.ToMoney(includeDollarSign: true);
         inGameNotification.CashAmount = bigInteger;
         cashAsString = CashAmount.ToMoney(includeDollarSign: true);
-        cashAmount.Text = cashAsString;
+        ShowCash();
         watchAdToMultiply.AdButton.Interactable = IsVideoReady.Value || SkipsVideos;
-        adMultiplyLabel.Text = new TextKey("package_multiply").Format((int)Total<Skills.PackageAdMultiplier>());
+        var multiplier = (int)Total<Skills.PackageAdMultiplier>();
+        adMultiplyLabel.Showing(() => new TextKey("package_multiply").Format(multiplier));
         QuestManager.Instance.ChallengesQuest(QuestType.cashBox);
         openButton.Node.SetActive(!AAdsManager.Instance.GetCashChestCount() || watchAD);
     }
@@ -148,7 +148,17 @@ public sealed class INoticeV2PackageDialog : InGameNotificationDialog<INotifyPac
     }
 
     // The sum rises from where it was shown towards the top of the screen, fading as it goes.
-    void FlyPayout() => ValueText.Announce($"<b>{cashAsString}</b>", cashAmount.Node.Position, PayoutTop);
+    void ShowCash()
+    {
+        var shown = CashAmount;
+        cashAmount.Showing(() => shown.ToMoney(includeDollarSign: true));
+    }
+
+    void FlyPayout()
+    {
+        var paid = CashAmount;
+        ValueText.Announce(() => $"<b>{paid.ToMoney(includeDollarSign: true)}</b>", cashAmount.Node.Position, PayoutTop);
+    }
 
     sealed class Listeners
     {

@@ -101,7 +101,8 @@ public sealed class ItemBoxTweener : Component
         if (itemsToRecieve.TryPop(out var card))
         {
             var color = rarityColors[(int)card.Rarity];
-            (itemBackground.Color, itemImage.Picture, itemName.Text) = (color, card.Icon, card.Title.Text);
+            (itemBackground.Color, itemImage.Picture) = (color, card.Icon);
+            itemName.Showing(card.Title);
             itemsListed++;
             AddToRow(card, color);
             if (itemsToRecieve.Count == 0) StopShining();

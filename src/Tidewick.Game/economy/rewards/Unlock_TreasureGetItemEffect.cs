@@ -41,8 +41,9 @@ public sealed class Unlock_TreasureGetItemEffect : UpgradedDlgTween
         PopupsInteractionHandler.Instance.NewActiveDialog(Node);
 
         icon.Picture = iconSprite;
-        title.Text = treasureName.Text;
-        valueAndAttribute[0].Text = show != "" ? show : treasureDescri.Text;
+        title.Showing(treasureName);
+        if (show != "") valueAndAttribute[0].Showing(() => show);
+        else valueAndAttribute[0].Showing(treasureDescri);
 
         rectTransformCrew.TweenAnchoredY(CrewY, 0.5f).OnComplete(() => Bob(rectTransformCrew));
 

@@ -104,7 +104,7 @@ public sealed class ZEzavaGameDailyRewards : Component
 
     public void SetReward(int currentDay, int rewardDay)
     {
-        dayLabel.Text = new TextKey("sgin_stat").Format(rewardDay);
+        dayLabel.Showing(() => new TextKey("sgin_stat").Format(rewardDay));
         var reached = currentDay >= rewardDay;
         bobberHolder.SetActive(!reached);
         checkMark.SetActive(reached);
@@ -145,8 +145,9 @@ public sealed class StreakBreakTween : Component
     {
         Node.SetActive(true);
         // The text places the number itself: a Korean day label puts it before the word.
-        var text = new TextKey(languageKey).Format(day + 1);
-        (leftLabel.Text, rightLabel.Text) = (text, text);
+        string Text() => new TextKey(languageKey).Format(day + 1);
+        leftLabel.Showing(Text);
+        rightLabel.Showing(Text);
         BreakParticle.Play();
         leftPart.TweenLocalRotate(4, 0.5f).Ease(Ease.OutBack)
             .OnComplete(() => leftPart.TweenLocalRotate(2, 1).Ease(Ease.InOutQuad).Yoyo());

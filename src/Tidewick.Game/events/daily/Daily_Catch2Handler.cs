@@ -277,7 +277,7 @@ public sealed class Daily_Catch2InfoPopup : Component
     {
         var handler = dailyCatchHandler!;
         var look = handler.rewardVisualAttributes;
-        titleLabel.Text = row.Visuals.title.Text;
+        titleLabel.Showing(row.Visuals.title);
         bobblerIcon.Picture = row.Visuals.bobblerIcon;
         if (row.Chest is { } chest) Add(chest.Icon, handler.ItemBoxBgColor, "x1", 0.8f);
         if (row.MaxGems > 0) Add(look.gemRewardIcon, handler.GemRewardBgColor, $"{Number(row.MinGems)}-{Number(row.MaxGems)}", 0.8f);

@@ -113,7 +113,7 @@ public sealed class EASTER_DayEggOpening : Component
             {
                 AudioManager.Instance.OneShooter(eggRewardSound, 1);
                 tapToHatch.TweenFade(0.5f, 0.3f);
-                tapToHatch.Text = CCharConverTool.ToTraditional(BackTomorrow);
+                tapToHatch.Showing(BackTomorrow);
                 readyToClose = true;
             });
         }

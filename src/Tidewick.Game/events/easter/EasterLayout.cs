@@ -190,7 +190,8 @@ public static class EasterLayout
         var gift = Kit.Group("Gift", Kit.Icon("easter/basket", 340)).Sized(340, 340).At(0, -70);
         var rewards = Kit.Line("Rewards", spacing: Kit.Gap).Sized(Inner, 160).At(0, -40).Inactive();
         var preview = RewardsLayout.PreviewBubble(560).At(0, 200);
-        var infoButton = Kit.Button("Info", Tone.Plain, 90, 90).At(240, 100);
+        // Beside the basket, clear of the bubble that it opens over the basket.
+        var infoButton = Kit.Button("Info", Tone.Plain, Kit.TouchSize, Kit.TouchSize).At(250, -60);
         infoButton.Content.With(Kit.Icon("icons/question", 64));
         var price = Kit.Label("Price", TextStyle.Title).Stretched(70, 0, 10, 0);
         var buy = Kit.Button("Buy", Tone.Confirm, 360, 120).Docked(Anchor.Bottom, 0, 40);

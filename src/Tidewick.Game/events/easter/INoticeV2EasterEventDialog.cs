@@ -17,6 +17,8 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
     public required Node rewardBoxHolder { get; init; }
     public required GamerewardPreviewDialog rewardPreviewDialog { get; init; }
 
+    bool peeking;
+
     public List<Easter_DayEggBox> instantiatedEggs { get; } = [];
     public List<GamerewardBox> rewardBoxes { get; } = [];
 
@@ -48,27 +50,37 @@ public sealed class INoticeV2EasterEventDialog : InGameNotificationDialog<INotic
         var found = hunt.GetEggsFoundIndexes();
         for (var i = 0; i < instantiatedEggs.Count; i++)
             if (found.Contains(i)) instantiatedEggs[i].SetSprite(hunt.GetEggPrefab(i)?.EggSprite);
-        expiresLabel.Text = QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(hunt.SecondsLeftOnEvent);
+        var left = hunt.SecondsLeftOnEvent;
+        expiresLabel.Showing(() => QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(left));
         effectsHolder.SetActive(false);
+        // Each redraw starts without the bubble: a bought basket has taken its boxes out of it.
+        rewardPreviewDialog.Node.SetActive(false);
+        peeking = false;
         if (hunt.HasUnlockedBigReward)
         {
             rewardBoxHolder.SetActive(true);
             foreach (var box in rewardBoxes) box.Node.SetParent(rewardBoxHolder, keepWorld: false);
             giftHolder.SetActive(false);
             InfoButton.Node.SetActive(false);
-            buttonLabel.Text = new TextKey(Collected).Text;
+            buttonLabel.Showing(Collected);
             priceIcon?.SetActive(false);
         }
         else
         {
             rewardBoxHolder.SetActive(false);
             priceIcon?.SetActive(true);
-            buttonLabel.Text = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var cost = hunt.CostToUnlockRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            buttonLabel.Showing(() => cost);
         }
     }
 
-    /// <summary>The info button: the bubble with what the basket holds.</summary>
-    public void ShowBasket() => rewardPreviewDialog.PeekReward();
+    /// <summary>The info button: the bubble with what the basket holds, and a second click puts it away.</summary>
+    public void ShowBasket()
+    {
+        peeking = !peeking;
+        if (peeking) rewardPreviewDialog.PeekReward();
+        else rewardPreviewDialog.CloseDialog();
+    }
 
     /// <summary>The buy button: too few gems, or a basket already bought, closes the dialog.</summary>
     public void UnlockBigReward()

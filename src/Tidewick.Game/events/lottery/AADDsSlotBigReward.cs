@@ -80,9 +80,10 @@ public sealed class AADDsSlotBigReward : Component
         var full = OnBigAwardCanGet();
         (EquipIcon.Picture, EquipIcon.Color) = (Prize.Icon, Color.White);
         SliderImage.Share = GetCount > 0 ? NowProgress / GetCount : 1;
-        ProgressText.Text = full ? new TextKey("ADSlotTitle_claim").Text : $"{(int)NowProgress} / {GetCount}";
+        var progress = $"{(int)NowProgress} / {GetCount}";
+        ProgressText.Showing(() => full ? new TextKey("ADSlotTitle_claim").Text : progress);
         Fing.SetActive(full);
-        ItemName.Text = Prize.Title.Text;
+        ItemName.Showing(Prize.Title);
         GetButton.Interactable = full;
     }
 

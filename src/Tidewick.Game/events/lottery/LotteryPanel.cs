@@ -93,7 +93,8 @@ public sealed class LotteryPanel : Component
         var tip = upgradeInfoFeedbackLabel.Build();
         Node.Parent!.AddChild(tip.Node);
         tip.Node.Position = upgradeInfoFeedbackLabelTargetPoint.Position;
-        (tip.FontSize, tip.Text) = (45, new TextKey("ADSlotTitle_tips").Text);
+        tip.FontSize = 45;
+        tip.Showing("ADSlotTitle_tips");
         tip.TweenFade(0, 0.8f).Ease(Ease.InCirc);
         tip.TweenMoveY(tip.Node.Position.Y + TipRise, upgradeInfoFeedbackLabelSpeed).OnComplete(() =>
         {
@@ -245,7 +246,8 @@ public sealed class LotteryPanel : Component
     void ShowCount(BigInteger total)
     {
         count = int.CreateSaturating(total);
-        RaffleCount.Text = new TextKey("ADSlotTitle_ticketNum").Text + count;
+        var shown = count;
+        RaffleCount.Showing(() => new TextKey("ADSlotTitle_ticketNum").Text + shown);
         drawBtn.Interactable = !CanGetBigReward;
     }
 

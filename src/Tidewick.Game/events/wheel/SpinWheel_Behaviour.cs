@@ -83,7 +83,7 @@ public sealed class SpinWheel_Behaviour : Component, ISaveGate
     public void ShowSpinWheelAd(ADSSPlacement placement, int index, Action<bool> onComplete)
     {
         spinWheelButton.Interactable = false;
-        spinWheelButtonText.Text = new TextKey("ready_advertising").Text;
+        spinWheelButtonText.Showing("ready_advertising");
         // From the first video on, the button follows the readiness of the next; before that it keeps the free-spin label.
         if (!followsVideos)
         {
@@ -271,7 +271,7 @@ public sealed class SpinWheel_Behaviour : Component, ISaveGate
     {
         if (!ready) return;
         spinWheelButton.Interactable = true;
-        spinWheelButtonText.Text = new TextKey(freeSpinSkill.CurrentLevel <= 0 ? "corona_advertising01" : "WheelText_2").Text;
+        spinWheelButtonText.Showing(freeSpinSkill.CurrentLevel <= 0 ? "corona_advertising01" : "WheelText_2");
     }
 
     sealed class Listeners

@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>Labels a spin button by whether a free spin is left, in the current language.</summary>
+/// <summary>Labels a spin button by whether a free spin is left.</summary>
 public sealed class WheelButton : Component
 {
     public required Skill freeSpinSkill { get; init; }
@@ -9,10 +9,10 @@ public sealed class WheelButton : Component
 
     public void UpdateUI()
     {
-        if (freeSpinSkill.CurrentLevel <= 0) spinButtonLabel.Text = new TextKey("corona_advertising").Text;
+        if (freeSpinSkill.CurrentLevel <= 0) spinButtonLabel.Showing("corona_advertising");
         else
         {
-            spinButtonLabel.Text = new TextKey("corona_start").Text;
+            spinButtonLabel.Showing("corona_start");
             spinButton.Interactable = true;
         }
     }
@@ -23,11 +23,8 @@ public sealed class WheelButton : Component
         if (freeSpinSkill.CurrentLevel <= 0) TargerSdkSupervisorDemo.ins.AdjustEvent("Slot_shopWin_Appear");
     }
 
-    protected override void OnCreate()
-    {
-        freeSpinSkill.OnSkillLevelUp += OnFreeSpins;
-        LANG_Manager.Instance.SubscribeLanguageChange().Subscribe(_ => UpdateUI()).AddTo(this);
-    }
+    // The label follows a change of language by itself, whichever of its texts it shows.
+    protected override void OnCreate() => freeSpinSkill.OnSkillLevelUp += OnFreeSpins;
 
     protected override void OnDestroy() => freeSpinSkill.OnSkillLevelUp -= OnFreeSpins;
 

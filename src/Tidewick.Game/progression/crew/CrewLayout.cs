@@ -64,6 +64,16 @@ public static class CrewLayout
             moreGemsButton = more.Node,
         }.On("HireRow").Sized(RowWidth, UnlockRowHeight).Inactive().With(background);
         more.OnClick += row.UnlockRandomCrewMember;
+
+        // Short of gems the hire is greyed and takes no click of its own; a click on it still shows where gems come from.
+        // Whether it was greyed is taken at the press, before a hire that goes through leaves the gems short of the next.
+        var greyed = false;
+        var pressed = EVENTV2TriggerListener.Get(hire.Node);
+        pressed.onDown = _ => greyed = !hire.IsInteractable;
+        pressed.onClick = _ =>
+        {
+            if (greyed) GameShop_Screen.Instance.AnimateGemPacksIfPressedUnlockCrewNotAvailable(row);
+        };
         return row;
     });
 
@@ -86,7 +96,7 @@ public static class CrewLayout
                     Kit.Text("Caption", "crew_activate", TextStyle.Button).Stretched(80, 0, 0, 0))
                     .With(Kit.Icon("icons/sparkle", 64).Named("Ready").Pinned(Anchor.TopRight, -8, -8).As(out var ready)),
                 Kit.Button("Upgrade", Tone.Confirm, 440, 140).As(out var upgradeButton).Holding(
-                    Kit.Label("Next", TextStyle.Tag).Pinned(Anchor.Top, 0, 2).Sized(400, 40).As(out var upgradeLabel),
+                    Kit.Text("Next", "crew_upgrade", TextStyle.Tag).Pinned(Anchor.Top, 0, 2).Sized(400, 40).As(out var upgradeLabel),
                     Kit.Icon("icons/gem", 56).Named("gem").Pinned(Anchor.Left, 40, -10).As(out var gem),
                     Kit.Label("Caption", TextStyle.Button).Stretched(70, 30, 0, 0).As(out var upgradeText))));
         unlockPrice.Stretched(0, 30, 0, 0);

@@ -80,7 +80,6 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
     public void UpdateUI()
     {
         var info = skill.GetExtraInfo();
-        levelLabel.Node.SetActive(!IsNewCrewDialog);
         unlockButton.Interactable = unlockCrewMemberSkill.IsAvailableForLevelUp;
         unlockLabel.Text = $"{unlockCrewMemberSkill.CostForNextLevelUp}";
 
@@ -91,7 +90,8 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
 
         if (info.HasLevelUpDependency) (upgrade.Text, upgradeLabel.Text) = (new TextKey("NewCrewDialogText_1").Text, "");
         else if (skill.IsMaxLevel) (upgrade.Text, upgradeLabel.Text) = (new TextKey("NewCrewDialogText_2").Text, "");
-        else (upgrade.Text, upgradeLabel.Text) = (new TextKey("equipment_top").Format($"{skill.CostForNextLevelUp}"), new TextKey("crew_upgrade").Text);
+        // With a level to buy, the label above the price keeps its own words.
+        else upgrade.Text = new TextKey("equipment_top").Format($"{skill.CostForNextLevelUp}");
         upgradeCurrency.SetActive(!skill.IsMaxLevel && !info.HasLevelUpDependency);
 
         var ready = !skill.IsOnCooldown;
@@ -112,7 +112,8 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
         portraitImage.Picture = skill.GetExtraInfo().Icon;
         unlockButton.Node.SetActive(IsNewCrewDialog);
         upgradeButton.Node.SetActive(!IsNewCrewDialog);
-        activateButton.Node.SetActive(!IsNewCrewDialog && skill.IsActiveSkill);
+        // Every hired member has it; for one who works all the time it only sends the dialog back to the portrait.
+        activateButton.Node.SetActive(!IsNewCrewDialog);
         foreach (var (index, label) in attributes.Index()) label.Node.Parent!.SetActive(index < skill.SkillBehaviours.Count);
         SetActivationState();
     }
@@ -121,9 +122,10 @@ public sealed class INoticeV2NewCrewDialog : InGameNotificationDialog<IGNNewCrew
     {
         if (IsNewCrewDialog) lightningPart.SetActive(false);
         levelLabel.Node.SetActive(false);
+        // Only while open: the content of a portrait that was never opened is there, out of sight, and a refresh would show its level.
         this.WhenLanguageChanges(() =>
         {
-            if (dialogContentHolder.ActiveSelf) UpdateUI();
+            if (IsOpen) UpdateUI();
         });
     }
 

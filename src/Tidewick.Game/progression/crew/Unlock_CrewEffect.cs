@@ -47,7 +47,8 @@ public sealed class Unlock_CrewEffect : UpgradedDlgTween
         AudioManager.Instance.OneShooter(Sounds.Get("crew/reveal"));
 
         var info = skill.GetExtraInfo();
-        (icon.Picture, title.Text) = (info.Icon, info.TitleText.Text);
+        icon.Picture = info.Icon;
+        title.Showing(info.TitleText);
         UIActiveCrewMembersList.UpdateCharactersIndex();
         TargerSdkSupervisorDemo.ins.AdjustEvent("Zib_Unlock", ["ZibUnlock", LANG_Manager.Instance.GetEnglish(info.TitleText)]);
 
@@ -55,7 +56,8 @@ public sealed class Unlock_CrewEffect : UpgradedDlgTween
         foreach (var (index, effect) in skill.SkillBehaviours.Take(valueAndAttribute.Count).Index())
         {
             TitleAndAttributes[index].SetActive(true);
-            valueAndAttribute[index].Text = effect.Description.Format($"<b>{effect.Signed(effect.GetValueAtLevel(level))}</b>", "");
+            var value = $"<b>{effect.Signed(effect.GetValueAtLevel(level))}</b>";
+            valueAndAttribute[index].Showing(() => effect.Description.Format(value, ""));
         }
         Play();
     }

@@ -65,5 +65,5 @@ public sealed class CrownLevelLimitBehaviour : Component
 
     protected override void OnDestroy() => badgeHolder.KillTweens(complete: true);
 
-    void WriteLevel() => levelLabel.Text = new TextKey("skillTree_lev").Format(maxLevel);
+    void WriteLevel() => levelLabel.Showing(() => new TextKey("skillTree_lev").Format(maxLevel));
 }

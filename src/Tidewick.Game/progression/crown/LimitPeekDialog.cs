@@ -20,11 +20,11 @@ public sealed class LimitPeekDialog : Component
     {
         currentSkill = skill;
         CardMotion.Appear(Node, edgeTransform);
-        titleLabel.Text = skill.GetExtraInfo().TitleText.Text;
+        titleLabel.Showing(skill.GetExtraInfo().TitleText);
+        var level = skill.CurrentLevel;
         foreach (var effect in skill.SkillBehaviours)
         {
-            var line = attributeLabel.Instantiate(attributeLines);
-            line.Text = EffectLine.Of(effect, skill.CurrentLevel, " ");
+            var line = attributeLabel.Instantiate(attributeLines).Showing(() => EffectLine.Of(effect, level, " "));
             attributeLLabelist.Add(line);
         }
     }

@@ -47,11 +47,13 @@ public sealed class UIEquipmentItem : Component
         var enough = item.HasEnoughItemAmountToLevelUp;
         (rarityBackground.Picture, icon.Picture) = (item.ItemRarityBg, item.Icon);
 
-        currentAndMaxAmountLabel.Text = item.IsMaxLevel
-            ? new TextKey("ItemState_1").Text
-            : $"{item.CurrentItemAmount}/{item.TotalItemAmountRequiredForNextLevel}";
+        var (max, cards) = (item.IsMaxLevel, $"{item.CurrentItemAmount}/{item.TotalItemAmountRequiredForNextLevel}");
         var full = enough || item.IsMaxLevel;
-        currentAndMaxAmountLabel.Text = full ? $"<b>{currentAndMaxAmountLabel.Text}</b>" : currentAndMaxAmountLabel.Text;
+        currentAndMaxAmountLabel.Showing(() =>
+        {
+            var shown = max ? new TextKey("ItemState_1").Text : cards;
+            return full ? $"<b>{shown}</b>" : shown;
+        });
         currentAndMaxAmountLabel.Color = Color.White.WithAlpha(full ? 1 : DimCards);
         lvlLabel.Text = $"Lv{item.CurrentLevel}";
 

@@ -14,9 +14,9 @@ public sealed class UIItemBoxInfoDialog : UpgradedDlgTween
         foreach (var (index, label) in infoLabels.Index())
         {
             if (chests.ElementAtOrDefault(index) is not { } chest) continue;
-            label.Text = new TextKey("item_chest_info").Format(
+            label.Showing(() => new TextKey("item_chest_info").Format(
                 $"{chest.MaxItemAmount}", $"{chest.MinRare}", $"{chest.MaxRare}", $"{chest.MinEpic}", $"{chest.MaxEpic}",
-                $"{chest.RareChance}", $"{chest.EpicChance}");
+                $"{chest.RareChance}", $"{chest.EpicChance}"));
         }
     }
 }

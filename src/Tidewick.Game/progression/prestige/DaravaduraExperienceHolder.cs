@@ -201,7 +201,8 @@ public sealed class DaravaduraExperienceHolder : Component, ISaveGate
         _isPromt = false;
         dialogCloseBG.interactable = true;
         fishExpToCollectInOpenDialog.Text = $"+{TotalFishingExp}";
-        ImprovementPercentageInOpenDialog.Text = new TextKey("map_return04").Format(Improvement(TotalFishingExp, Lifetime));
+        var improvement = Improvement(TotalFishingExp, Lifetime);
+        ImprovementPercentageInOpenDialog.Showing(() => new TextKey("map_return04").Format(improvement));
         this.TweenMove(new Vector3(0, CAM_Movement.Instance.Zoom * 0.54f, 90), SlideSeconds).Ease(Ease.OutBack);
     }
 
@@ -245,7 +246,8 @@ public sealed class DaravaduraExperienceHolder : Component, ISaveGate
     {
         const float Seconds = 1.2f;
         var toast = upgradeInfoFeedbackLabel.Instantiate(Node.Parent!);
-        (toast.Node.Position, toast.FontSize, toast.Text) = (Node.Position, 45, new TextKey("Zib_attributed_text51").Text);
+        (toast.Node.Position, toast.FontSize) = (Node.Position, 45);
+        toast.Showing("Zib_attributed_text51");
         toast.PunchScale(new Vector3(0.2f, 0.1f, 0), 0.6f, vibrato: 10, elasticity: 1);
         toast.TweenFade(0, Seconds).Ease(Ease.InCirc);
         toast.TweenMoveY(Node.Position.Y + CAM_Movement.Instance.Zoom * 0.05f, Seconds).Ease(Ease.OutCirc).OnComplete(() => toast.Node.Destroy());

@@ -31,7 +31,7 @@ public sealed class SkillTreeSkillUpgradeDialog : Component
         currentSkill = skill;
         CardMotion.Appear(Node, edgeTransform);
         AudioManager.Instance.PlaySpecial(whoosh);
-        titleLabel.Text = skill.GetExtraInfo().TitleText.Text;
+        titleLabel.Showing(skill.GetExtraInfo().TitleText);
         foreach (var _ in skill.SkillBehaviours) attributeLLabelist.Add(attributeLabel.Instantiate(attributeLines));
         Fill(skill);
     }
@@ -60,8 +60,11 @@ public sealed class SkillTreeSkillUpgradeDialog : Component
     void Fill(Skill skill)
     {
         levelLabel.Text = $"{skill.CurrentLevel}/{skill.MaxLevel}";
-        upgradeCostLabel.Text = skill.IsMaxLevel ? new TextKey("ItemState_2").Text : $"<size=37>{skill.GetCostForLevelUp(skill.CurrentLevel)}</size>";
+        var cost = $"<size=37>{skill.GetCostForLevelUp(skill.CurrentLevel)}</size>";
+        if (skill.IsMaxLevel) upgradeCostLabel.Showing("ItemState_2");
+        else upgradeCostLabel.Showing(() => cost);
         button.Interactable = skill.IsAvailableForLevelUp;
-        foreach (var (effect, line) in skill.SkillBehaviours.Zip(attributeLLabelist)) line.Text = EffectLine.Of(effect, skill.CurrentLevel, "");
+        var level = skill.CurrentLevel;
+        foreach (var (effect, line) in skill.SkillBehaviours.Zip(attributeLLabelist)) line.Showing(() => EffectLine.Of(effect, level, ""));
     }
 }

@@ -71,7 +71,9 @@ public sealed class SkilltreeSkill : Component
         if (currentSkill is not { } skill) return;
         levelLabelHolderTransform.Node.SetActive(true);
         if (!isSetup) levelLabelHolderTransform.PunchScale(new Vector3(0.2f), 0.5f, vibrato: 5, elasticity: 0.8f);
-        levelLabel.Text = skill.IsMaxLevel ? new TextKey("Zib_update_expend02").Text : $"{skill.CurrentLevel}/{skill.MaxLevel}";
+        var level = $"{skill.CurrentLevel}/{skill.MaxLevel}";
+        if (skill.IsMaxLevel) levelLabel.Showing("Zib_update_expend02");
+        else levelLabel.Showing(() => level);
     }
 
     protected override void OnDestroy()

@@ -157,7 +157,9 @@ public sealed class MainUpgradeButtonBehaviour : Component
         AudioManager.Instance.StartUpSkill();
         var effect = skill.SkillBehaviours[0];
         var text = FeedbackText.Instantiate(FeedbackStart.Position, Node.Parent);
-        (text.FontSize, text.Text) = (FeedbackFontSize, effect.Description.Format($"<b>{effect.Signed(effect.GetTotalValueAtLevel(1))}</b>", ""));
+        var value = $"<b>{effect.Signed(effect.GetTotalValueAtLevel(1))}</b>";
+        text.FontSize = FeedbackFontSize;
+        text.Showing(() => effect.Description.Format(value, ""));
         text.PunchScale(new Vector3(0.2f, 0.1f, 0), 0.6f, vibrato: 10, elasticity: 1);
         text.TweenMoveY(text.Node.Position.Y + FeedbackRise, FeedbackSeconds).OnComplete(() => text.Node.Destroy());
         text.TweenFade(0, FeedbackSeconds).Ease(Ease.InCirc);

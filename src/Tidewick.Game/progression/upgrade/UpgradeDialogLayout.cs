@@ -36,8 +36,9 @@ public static class UpgradeDialogLayout
     {
         var row = Kit.Row("BoatVideo", 916, VideoRowHeight,
             Kit.Text("Caption", "boat_video_caption", TextStyle.Note).Aligned(Anchor.Left).Sized(300, 110).Docked(Anchor.Left, 28),
-            Kit.Price("icons/coin", TextStyle.Heading).Sized(250, 80).Docked(Anchor.Left, 330).As(out var cash),
-            Kit.Button("Watch", Tone.Reward, 300, 124).Docked(Anchor.Right, -14).As(out var watch)
+            // Room for the longest sum, six figures and a unit of two Chinese characters.
+            Kit.Price("icons/coin", TextStyle.Heading).Sized(280, 80).Docked(Anchor.Left, 330).As(out var cash),
+            Kit.Button("Watch", Tone.Reward, 290, 124).Docked(Anchor.Right, -14).As(out var watch)
                 .Holding(Kit.Text("Caption", "boat_video_watch", TextStyle.Button).Stretched(80, 0, 0, 0)),
             Kit.Group("FeedbackStart").Docked(Anchor.Left, 420).As(out var start)).Docked(Anchor.Top);
         return row.Node.With(new BOAT_s_ADController

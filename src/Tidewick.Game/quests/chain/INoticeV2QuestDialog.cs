@@ -87,12 +87,14 @@ public sealed class INoticeV2QuestDialog : InGameNotificationDialog<INoticeV2Que
         AnimationForQuest.Play(quest.IsCompleted ? CompleteClip : IdleClip);
         if (quest.IsCompleted)
         {
-            (progressIcon.Color, progressIcon.Text) = (Color.White, "100%");
+            progressIcon.Color = Color.White;
+            progressIcon.Showing(static () => "100%");
             iconTween.SetCompleted();
         }
         else
         {
-            progressIcon.Text = new TextKey("task_progress").Format((int)((float)quest.Progress / quest.Goal * 100));
+            var percent = (int)((float)quest.Progress / quest.Goal * 100);
+            progressIcon.Showing(() => new TextKey("task_progress").Format(percent));
             iconTween.SetOpened();
         }
     }
@@ -120,15 +122,12 @@ public sealed class INoticeV2QuestDialog : InGameNotificationDialog<INoticeV2Que
 
     public void ActivationIGNOctopusHunt() => InnGameNoticeManager.Instance.Create(new INoticeV2OctopusHunt());
 
-    protected override void OnIGNHasBeenSet() => progressIcon.Text = new TextKey("task_top").Text;
+    protected override void OnIGNHasBeenSet() => progressIcon.Showing("task_top");
 
     protected override void OnFirstFrame()
     {
-        this.WhenLanguageChanges(() =>
-        {
-            UpdateUI();
-            UpdateProgressLabel();
-        });
+        // The caption on the icon follows by itself.
+        this.WhenLanguageChanges(UpdateUI);
         Follow(inGameNotification.Quest);
         if (quest is null) return;
         progress.Share = (float)quest.Progress / quest.Goal;

@@ -34,11 +34,15 @@ public sealed class CBaloonBehaviour : Component
     public void DisplayText(string orangeText, string grayText)
     {
         (orangeStr, grayStr) = (orangeText, grayText);
-        var first = orangeText.Length < 2 ? ""
-            : orangeText == NameGreeting ? string.Format(Localize(NameGreeting), inputField.Text)
-            : Localize(orangeText);
-        var second = grayText.Length < 2 ? "" : Localize(grayText).Replace(ChangeLook, Aside);
-        dialogLabel.Text = $"{first}\n{second}";
+        var name = inputField.Text;
+        dialogLabel.Showing(() =>
+        {
+            var first = orangeText.Length < 2 ? ""
+                : orangeText == NameGreeting ? string.Format(Localize(NameGreeting), name)
+                : Localize(orangeText);
+            var second = grayText.Length < 2 ? "" : Localize(grayText).Replace(ChangeLook, Aside);
+            return $"{first}\n{second}";
+        });
 
         // The whole text shows at once, after the balloon has begun to grow.
         dialogLabel.Scaled(0);

@@ -60,6 +60,9 @@ public static class ConversationsLayout
         var field = Kit.TextField("Field", 620, Kit.Text("Placeholder", "talk_name_placeholder", TextStyle.Name with { Color = Palette.Disabled }))
             .Docked(Anchor.BottomLeft, 40, 30);
         field.CharacterLimit = 16;
+
+        // The name is the one thing asked for: a click beside the field, which has moved up by then, keeps the name going.
+        field.KeepsFocus = true;
         var okay = Kit.Button("Okay", "Okay", Tone.Confirm).Sized(260, 108).Docked(Anchor.BottomRight, -40, 30);
         okay.OnClick += field.EndEdit;
         var nameEntry = Kit.Group("NameEntry", field, okay).Stretched();

@@ -9,8 +9,8 @@ public sealed class GuideOverlay
     public const float BoxWidth = 900, BoxHeight = 300;
     const float FaceSize = 190, ButtonWidth = 300, ButtonHeight = 110;
 
-    GuideOverlay(Node holder, Node box, Node mask, Spotlight shade, Label hint, KitButton? next, Node finger) =>
-        (Holder, InfoBox, Mask, Shade, Hint, Next, Finger) = (holder, box, mask, shade, hint, next, finger);
+    GuideOverlay(Node holder, Node box, Node mask, Spotlight shade, Label hint, KitButton? next, Node finger, bool overPopups) =>
+        (Holder, InfoBox, Mask, Shade, Hint, Next, Finger, OverPopups) = (holder, box, mask, shade, hint, next, finger, overPopups);
 
     /// <summary>The slice's visual holder.</summary>
     public Node Holder { get; }
@@ -25,19 +25,25 @@ public sealed class GuideOverlay
     public KitButton? Next { get; }
     public Node Finger { get; }
 
+    /// <summary>Whether the hint speaks of a popup and stands over it; any other steps aside while a popup is open.</summary>
+    public bool OverPopups { get; }
+
     public GuideSpot Spot => Mask.Require<GuideSpot>();
 
     /// <summary>
-    /// An overlay whose box stands at so many units above (or, negative, below) the middle of the screen. A step whose
-    /// overlay must never stand in the player's way passes <paramref name="blocks"/> false: then the shade lets every click through.
+    /// An overlay whose box stands at so many units above (or, negative, below) the middle of the screen, unless it would cover
+    /// the target or the finger. A step whose overlay must never stand in the player's way passes <paramref name="blocks"/> false:
+    /// then the shade lets every click through. One that speaks of a popup passes <paramref name="overPopups"/>.
     /// </summary>
     public static GuideOverlay Build(string name, TextKey hint, float boxY, Node? target = null, TextKey? next = null, bool blocks = true,
-        bool shaded = true, bool finger = true, float fingerAngle = 0)
+        bool shaded = true, bool finger = true, float fingerAngle = 0, bool overPopups = false)
     {
+        var hand = Kit.Finger(fingerAngle);
+        var place = new Node("BoxPlace").At(0, boxY);
         var mask = new Node("MaskCircle").Sized(240, 240).With(
-            new GuideSpot { Target = target },
+            new GuideSpot { Target = target, Finger = hand, FingerAngle = fingerAngle, Box = place, BoxSize = new(BoxWidth, BoxHeight) },
             new GuideRing().On("Ring").Stretched(-6, -6, -6, -6),
-            Kit.Finger(fingerAngle).At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y).As(out var hand));
+            hand.At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y));
         var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched()
             .With(new GuideShadeYield());
         if (target is null) mask.SetActive(false);
@@ -47,7 +53,7 @@ public sealed class GuideOverlay
         var label = Kit.Text("Hint", hint, TextStyle.Body).Aligned(Anchor.Left);
         var box = Kit.Card("InfoBox", Tone.Plain, BoxWidth, BoxHeight,
             Face().Pinned(Anchor.Left, 30 + FaceSize / 2, 0),
-            label.Stretched(FaceSize + 60, 26, 36, next is null ? 26 : ButtonHeight + 20)).At(0, boxY);
+            label.Stretched(FaceSize + 60, 26, 36, next is null ? 26 : ButtonHeight + 20));
         KitButton? button = null;
         if (next is { } caption)
         {
@@ -55,8 +61,16 @@ public sealed class GuideOverlay
             box.Node.AddChild(button.Node);
         }
 
-        var holder = Kit.Group(name, shade, mask, box).Stretched();
-        return new(holder, box.Node, mask, shade, label, button, hand);
+        var holder = Kit.Group(name, shade, mask, place.With(box)).Stretched();
+        return new(holder, box.Node, mask, shade, label, button, hand, overPopups);
+    }
+
+    /// <summary>Nothing of the hint takes the pointer but its own button.</summary>
+    public GuideOverlay LettingClicksThrough()
+    {
+        var button = Next?.Node.GetAllInChildren<Graphic>(includeInactive: true) ?? [];
+        foreach (var graphic in InfoBox.GetAllInChildren<Graphic>(includeInactive: true).Except(button)) graphic.BlocksPointer = false;
+        return this;
     }
 
     // The guide himself, from the conversations, seen to the shoulders through a porthole.
@@ -68,10 +82,6 @@ public sealed class GuideOverlay
         return Kit.Disc("Face", Tone.Navigate, FaceSize, porthole);
     }
 
-    // The finger sits just off the hole, on the side it points from.
-    static Vector2 FingerOffset(float angle)
-    {
-        var radians = angle * MathF.PI / 180;
-        return new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * 150;
-    }
+    // The finger sits just off the hole, on the side it points from, until the spot sizes the hole to its target.
+    static Vector2 FingerOffset(float angle) => GuideSpot.FingerDirection(angle) * 150;
 }

@@ -72,9 +72,10 @@ public sealed class Guide_SliceCollectMoney : Guide_SliceBase
         Run.Publish(this);
     }
 
+    // A conversation sprung over an open popup would take the click meant for it: the cash is looked at again once it has closed.
     protected override void OnFrame()
     {
-        if (!isEntering || !MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main)) return;
+        if (!isEntering || !MonitorManager.Instance.NowIsThere(MonitorManager.Screen.Main) || PopupsInteractionHandler.Instance.HasDialogActive()) return;
         var cash = RES_Manager.Instance.GetResourceAmount(RES_Type.Cash);
         if (cash <= cashAmount) return;
         cashAmount = cash;

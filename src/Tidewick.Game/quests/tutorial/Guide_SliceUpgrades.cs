@@ -16,6 +16,7 @@ public sealed class Guide_SliceUpgrades : Guide_SliceBase
     const float NextDelay = 0.5f, OverlayDelay = 1;
 
     Action<MonitorManager.Screen, MonitorManager.Screen>? waitForMain;
+    bool waitsForPopups;
 
     /// <summary>Null once the step has been destroyed, or when it is not in the scene.</summary>
     public static Guide_SliceUpgrades? instance => Run.Find<Guide_SliceUpgrades>() is { IsAlive: true } slice ? slice : null;
@@ -66,12 +67,17 @@ public sealed class Guide_SliceUpgrades : Guide_SliceBase
         }
     }
 
+    /// <summary>
+    /// Starts the conversation once the player is back on the sea with no popup open: sprung over a popup, it would take
+    /// the click meant for the popup's row.
+    /// </summary>
     public void ReadyToStartTutorial()
     {
         var navigator = MonitorManager.Instance;
         if (navigator.NowIsThere(MonitorManager.Screen.Main))
         {
-            StartTutorial();
+            waitsForPopups = PopupsInteractionHandler.Instance.HasDialogActive();
+            if (!waitsForPopups) StartTutorial();
             return;
         }
         StopWaitingForMain();
@@ -79,7 +85,7 @@ public sealed class Guide_SliceUpgrades : Guide_SliceBase
         {
             if (to != MonitorManager.Screen.Main) return;
             StopWaitingForMain();
-            StartTutorial();
+            ReadyToStartTutorial();
         };
         navigator.OnScreenTransitionEnded += waitForMain;
     }
@@ -170,6 +176,13 @@ public sealed class Guide_SliceUpgrades : Guide_SliceBase
             delayTime = FirstDelay;
             Preferences.SetFloat(DelayKey, LaterDelay);
         }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!waitsForPopups || PopupsInteractionHandler.Instance.HasDialogActive()) return;
+        waitsForPopups = false;
+        ReadyToStartTutorial();
     }
 
     protected override void OnDestroy()

@@ -47,8 +47,9 @@ public static class StoryStepsLayout
 
     public static Guide_SliceBase Crown(TutorialLayout.Places places, string id)
     {
+        // Any press puts it away, so it lets that press through to the tree beneath.
         var dialog = places.Stage.Find<UISkillTreeDialog>();
-        var overlay = GuideOverlay.Build("CrownGuide", "guide_crown_hint", LowBox, dialog.crownLevelLabel.Node);
+        var overlay = GuideOverlay.Build("CrownGuide", "guide_crown_hint", LowBox, dialog.crownLevelLabel.Node, overPopups: true).LettingClicksThrough();
         return new Guide_SliceRoyalIntro
         {
             Id = id,
@@ -59,7 +60,7 @@ public static class StoryStepsLayout
     public static Guide_SliceBase Crew(TutorialLayout.Places places, string id)
     {
         // Above the dialog, clear of the crew member's portrait.
-        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", TopBox, blocks: false, shaded: false).Aside(out var aside);
+        var overlay = GuideOverlay.Build("CrewGuide", "guide_crew_hint", TopBox, blocks: false, shaded: false, overPopups: true).Aside(out var aside);
         return new Guide_SliceUnlockCrew
         {
             Id = id,
@@ -104,7 +105,7 @@ public static class StoryStepsLayout
     {
         var dialog = places.Stage.Find<UIEquipmentDialog>();
         var overlay = GuideOverlay.Build("UpgradeItemGuide", "guide_item_hint", TopBox, dialog.upgradeButton.Node, next: "guide_item_level_up",
-            blocks: false, shaded: false, fingerAngle: 180).Aside(out var aside);
+            blocks: false, shaded: false, fingerAngle: 180, overPopups: true).Aside(out var aside);
         aside.Dialog = dialog.Node;
         var step = new Guide_SliceUpgradeItem
         {
@@ -127,9 +128,7 @@ public static class StoryStepsLayout
     /// <summary>A hint without a shade that stands aside: nothing in it catches the pointer but its own button, and it shows only while its dialog is open.</summary>
     static GuideOverlay Aside(this GuideOverlay overlay, out ShownWhileOpen aside)
     {
-        var button = overlay.Next?.Node.GetAllInChildren<Graphic>(includeInactive: true) ?? [];
-        foreach (var graphic in overlay.InfoBox.GetAllInChildren<Graphic>(includeInactive: true).Except(button)) graphic.BlocksPointer = false;
-        overlay.Holder.Add(aside = new ShownWhileOpen());
+        overlay.LettingClicksThrough().Holder.Add(aside = new ShownWhileOpen());
         return overlay;
     }
 }

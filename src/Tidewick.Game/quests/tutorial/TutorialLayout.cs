@@ -157,8 +157,10 @@ public static class TutorialLayout
 
     static Guide_SliceDeepWater DeepWater(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, places.Stage.Find<GoToDialogTweens>().button.Node, next: "guide_next",
-            fingerAngle: 180);
+        // The ring goes round the bubble, so that the price stays in view beside the button, and the finger points up at it from
+        // the depth it sails to: above it the header would hide it.
+        var voyage = places.Stage.Find<GoToDialogTweens>().button.Node.Parent!;
+        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, voyage, next: "guide_next");
         var slice = Holding(overlay, new Guide_SliceDeepWater { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -198,6 +200,7 @@ public static class TutorialLayout
     internal static T Holding<T>(GuideOverlay overlay, T slice) where T : Guide_SliceBase
     {
         slice.On(overlay.Holder.Name + "Step").Stretched().With(overlay.Holder);
+        if (!overlay.OverPopups) slice.Node.Add(new GuideStepsAside());
         return slice;
     }
 }

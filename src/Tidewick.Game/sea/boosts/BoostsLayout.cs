@@ -13,7 +13,7 @@ public static class BoostsLayout
         var shop = stage.Find<GameShop_Screen>();
         shop.Host(Kit.Text("BoostsHeading", "shop_boosts_heading", TextStyle.Heading).Aligned(Anchor.Left).Sized(RowWidth, 80));
 
-        var rushRow = BoostRow("RushTime", "boosts/rush", "boost_rush_title", VuzuvudStoreAssets.BOOST_TIME_1_ITEM_ID, out var rushBlocker, out var rushLeft, out var rushCost, out var rushText);
+        var rushRow = BoostRow(shop, "RushTime", "boosts/rush", "boost_rush_title", VuzuvudStoreAssets.BOOST_TIME_1_ITEM_ID, out var rushBlocker, out var rushLeft, out var rushCost, out var rushText);
         rushText.Showing("boost_rush_text");
         shop.Host(rushRow);
         var rushAudio = new AudioSource { Clip = Sounds.Get("boosts/rush") };
@@ -29,7 +29,7 @@ public static class BoostsLayout
             rushtimeAudio = rushAudio,
         }).With(rushAudio);
 
-        var goldRow = BoostRow("GoldFishing", "boosts/gold", "boost_gold_title", VuzuvudStoreAssets.BOOST_GOLDFISH_ITEM_ID, out var goldBlocker, out var goldLeft, out var goldCost, out var goldText);
+        var goldRow = BoostRow(shop, "GoldFishing", "boosts/gold", "boost_gold_title", VuzuvudStoreAssets.BOOST_GOLDFISH_ITEM_ID, out var goldBlocker, out var goldLeft, out var goldCost, out var goldText);
         shop.Host(goldRow);
         var goldAudio = new AudioSource { Clip = Sounds.Get("boosts/gold") };
         stage.Manage(new GoldFishingHandler
@@ -42,7 +42,7 @@ public static class BoostsLayout
             amountAndDurationLabel = goldText,
         }).With(goldAudio);
 
-        var bossRow = BoostRow("BossBoost", "boosts/boss", "boss_boost_title", VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID, out var bossBlocker, out var bossLeft, out var bossCost, out var bossText);
+        var bossRow = BoostRow(shop, "BossBoost", "boosts/boss", "boss_boost_title", VuzuvudStoreAssets.BOOST_SPAWNEPIC_ITEMID, out var bossBlocker, out var bossLeft, out var bossCost, out var bossText);
         bossText.Showing("boss_boost_text");
         shop.Host(bossRow);
         stage.Manage(new BoostSpawnBossHandler
@@ -64,28 +64,28 @@ public static class BoostsLayout
             shop.Host(PowerUpRow(SkillCatalogue.Get(name), art));
     }
 
-    // The blocker lies over the buy button while the boost cools down, and shows how long that is.
-    static Plate BoostRow(string name, string art, TextKey title, string good, out Node blocker, out Label timeLeft, out Label cost, out Label text)
+    // The blocker lies over the buy button while the boost cools down, and shows how long that is. A player short of gems is
+    // shown where they come from.
+    static Plate BoostRow(GameShop_Screen shop, string name, string art, TextKey title, string good, out Node blocker, out Label timeLeft, out Label cost, out Label text)
     {
         var row = Kit.Row(name, RowWidth, RowHeight,
-            Kit.Tile(Kit.Icon(art), Tone.Reward, 160).Pinned(Anchor.Left, 100, 0),
+            Kit.Tile(Kit.Icon(art), Tone.Reward, 160).Pinned(Anchor.Left, 100, 0).As(out var tile),
             Kit.Text("Name", title, TextStyle.Name).Aligned(Anchor.Left).Sized(400, 60).Pinned(Anchor.Left, 390, 44),
             Kit.Label("Text", TextStyle.Note).Aligned(Anchor.Left).Sized(400, 110).Pinned(Anchor.Left, 390, -30).As(out text),
-            Kit.PriceButton("Buy", "icons/gem", out var price, Tone.Gem, () => Buy(good)).Pinned(Anchor.Right, -160, 0),
+            Kit.PriceButton("Buy", "icons/gem", out var price, Tone.Gem).Pinned(Anchor.Right, -160, 0).As(out var buy),
             Kit.Pill("Blocker", 280, 130,
                 Kit.Icon("icons/clock", 64).At(-86, 0),
                 Kit.Label("TimeLeft", TextStyle.Number).Sized(170, 70).At(34, 0).As(out timeLeft)).Pinned(Anchor.Right, -160, 0).Inactive().As(out var cover));
+        var purchase = buy.Node.Add(new PurchaseItemButton { id = good, transformToTween = [tile.Node] });
+        buy.OnClick += () =>
+        {
+            shop.AnimateGemPacksIfPressedBoostIsNotAffordable(purchase);
+            purchase.OnClicked();
+        };
         (cover.BlocksPointer, cover.Color) = (true, Palette.Ink);
         (blocker, cost) = (cover.Node, price.Amount);
         return row;
     }
-
-    static void Buy(string good) => RES_Manager.Instance.OnItemBuy(good, (result, _) =>
-    {
-        if (result == PurchaseResult.InsufficientFunds)
-            PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems(
-                Math.Max(1, VuzuvudStoreAssets.COST_OF_BOOSTS - (int)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems)));
-    });
 
     static Plate PowerUpRow(Skill skill, string art)
     {

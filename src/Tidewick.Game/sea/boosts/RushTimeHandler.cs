@@ -73,7 +73,7 @@ public sealed class RushTimeHandler : Component
         ledger.GiveResource(RES_Type.Cash, money);
 
         var label = cashGainedLabel.Instantiate(mainHeader);
-        label.Text = MoneyFormatter.SimpleToCashRepresentation(money, 3, false, true);
+        label.Showing(() => MoneyFormatter.SimpleToCashRepresentation(money, 3, false, true));
         var start = label.Node.AnchoredPosition - new Vector2(0, LabelDrop);
         (label.Node.AnchoredPosition, label.Node.LocalScale) = (start, Vector3.One * LabelScale);
         Tween.Sequence()

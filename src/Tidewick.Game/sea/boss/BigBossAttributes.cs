@@ -103,7 +103,9 @@ public sealed class BigBossAttributes : VuzuvudBehaviour
         var pool = TxtObjPool_.Instance.WorldTextPool;
         var text = pool.GetObject();
         (text.Color, text.FontSize) = (isCritical ? CriticalColor : Color.White, (isCritical ? CriticalTextSize : TextSize) * TxtObjPool_.WorldFontUnit);
-        (text.Text, text.Align, text.Node.Position) = (damage.ToString(), Anchor.Centre, at with { Z = 0 });
+        (text.Align, text.Node.Position) = (Anchor.Centre, at with { Z = 0 });
+        var shown = damage.ToString();
+        text.Showing(() => shown);
         text.Node.SetActive(true);
         text.TweenMoveY(text.Node.Position.Y + 1, 0.5f);
         text.TweenColor(Color.White.WithAlpha(0), 0.7f).OnComplete(() => pool.ReturnObject(text.Inactive()));

@@ -22,7 +22,7 @@ public sealed class CageDialog
     public void Show(BigInteger cash, int content, IReadOnlyList<string> titles)
     {
         cashAsString = MoneyFormatter.SimpleToCashRepresentation(cash, 3, false, true);
-        cashAmount.Text = cashAsString;
+        cashAmount.Showing(() => MoneyFormatter.SimpleToCashRepresentation(cash, 3, false, true));
         foreach (var look in catchType) look.SetActive(false);
         catchType[content].SetActive(true);
         title.Showing(titles[content]);
@@ -42,7 +42,8 @@ public sealed class CageDialog
         var text = pool.GetObject();
         text.KillTweens(complete: true);
         Tween.Kill(text);
-        (text.FontSize, text.Align, text.Color, text.Text) = (FlyFontSize, Anchor.Centre, Color.White, $"<b>{cashAsString}</b>");
+        (text.FontSize, text.Align, text.Color) = (FlyFontSize, Anchor.Centre, Color.White);
+        text.Showing(() => $"<b>{MoneyFormatter.SimpleToCashRepresentation(cash, 3, false, true)}</b>");
         text.Node.Size = new(FlyWidth, 0);
         text.Node.Position = cashAmount.Node.Position;
         text.Node.LocalScale = Vector3.One;

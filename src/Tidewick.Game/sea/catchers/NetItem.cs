@@ -19,7 +19,7 @@ public sealed class NetItem : Component
     public void SetNet(int amount)
     {
         collectedAmount = amount;
-        label.Text = amount < Full ? $"{amount}%" : CCharConverTool.ToTraditional("Special_Text_1");
+        ShowAmount();
         if (amount > 0) (label.Color, netImage.Color, backGround.Color) = (activeNetColor, activeNetColor, activeBgColor);
     }
 
@@ -28,7 +28,19 @@ public sealed class NetItem : Component
     {
         backGround.TweenColor(unactiveBgColor, FadeSeconds).Delay(delay * SecondsPerPlace);
         netImage.TweenColor(unactiveNetColor, FadeSeconds).Delay(delay * SecondsPerPlace)
-            .OnUpdate(() => label.Text = $"{collectedAmount = Math.Clamp(collectedAmount - DrainPerFrame, 0, Full)}%")
-            .OnComplete(() => (label.Color, label.Text) = (unactiveNetColor, "0%"));
+            .OnUpdate(() =>
+            {
+                collectedAmount = Math.Clamp(collectedAmount - DrainPerFrame, 0, Full);
+                ShowAmount();
+            })
+            .OnComplete(() =>
+            {
+                (label.Color, collectedAmount) = (unactiveNetColor, 0);
+                ShowAmount();
+            });
     }
+
+    protected override void OnCreate() => this.WhenLanguageChanges(ShowAmount);
+
+    void ShowAmount() => label.Text = collectedAmount < Full ? $"{collectedAmount}%" : CCharConverTool.ToTraditional("Special_Text_1");
 }

@@ -79,8 +79,10 @@ public sealed class SlideCatch : CircleCatcher
         if (isInMenu) return;
         base.UpdateData();
         if (!slideAble) return;
-        if (Input.PointerDown) MouseButtonDown();
-        if (Input.PointerUp) MouseButtonUp();
+        // A press on a control, a popup or a lesson's shade is meant for that, not for the sea beneath it; and a dialog that
+        // opens under a held finger ends the drag, or the circle would catch on, unseen, where the finger rests.
+        if (Input.PointerDown && !Input.IsOverInterface) MouseButtonDown();
+        else if (col2D.Enabled && (Input.PointerUp || PopupsInteractionHandler.Instance.HasDialogActive())) MouseButtonUp();
     }
 
     protected override void OnPhysicsStep()

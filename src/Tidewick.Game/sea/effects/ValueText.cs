@@ -28,13 +28,17 @@ public static class ValueText
         else rise.OnComplete(() => Leave(text, value, flies ? Vector2.Distance(at, RES_Manager.Instance.cashPos.XY()) : 0));
     }
 
-    /// <summary>Big words that rise from a place to a height of the screen (0 the foot, 1 the top), shrinking and fading as they go.</summary>
-    public static void Announce(string words, Vector3 from, float toViewportHeight)
+    /// <summary>
+    /// Big words that rise from a place to a height of the screen (0 the foot, 1 the top), shrinking and fading as they go.
+    /// They are made again if the language changes on the way.
+    /// </summary>
+    public static void Announce(Func<string> words, Vector3 from, float toViewportHeight)
     {
         var text = TxtObjPool_.Instance.UITextPool.GetObject();
         text.KillTweens(complete: true);
         text.Node.SetActive(true);
-        (text.FontSize, text.Align, text.Color, text.Text) = (AnnounceFontSize, Anchor.Centre, Color.White, words);
+        (text.FontSize, text.Align, text.Color) = (AnnounceFontSize, Anchor.Centre, Color.White);
+        text.Showing(words);
         text.Node.Position = from;
         text.Sized(AnnounceWidth, text.Node.Size.Y).Scaled(1);
         var top = Camera.Main.ViewToWorld(new Vector2(0, toViewportHeight * View.Height)).Y;
@@ -55,7 +59,8 @@ public static class ValueText
     {
         text.KillTweens(complete: true);
         text.Node.SetActive(true);
-        text.Text = MoneyFormatter.SimpleToCashRepresentation(value, 0, false, true, "N0");
+        // Pooled labels always take their texts this way, so that a switch of language never brings back an earlier one.
+        text.Showing(() => MoneyFormatter.SimpleToCashRepresentation(value, 0, false, true, "N0"));
         (text.Align, text.Node.Position) = (Anchor.Centre, at.WithZ());
     }
 

@@ -22,7 +22,7 @@ public sealed class VuzuvudCashGainFeedback : Component
         var label = latestUpgradeInfoFeedbackInstance ??= upgradeInfoFeedbackLabel.Instantiate(upgradeInfoFeedbackLabelPositioner);
         label.KillTweens();
         (label.Node.Position, label.Color) = (upgradeInfoFeedbackLabelPositioner.Position, Color.White);
-        label.Scaled(1).Text = MoneyFormatter.SimpleToCashRepresentation(amount, 3, false, true);
+        label.Scaled(1).Showing(() => MoneyFormatter.SimpleToCashRepresentation(amount, 3, false, true));
         label.PunchScale(new Vector3(0.2f, 0.1f, 0), 0.6f);
         label.TweenMoveY(label.Node.Position.Y + 0.2f, Seconds).Ease(Ease.InCirc);
         label.TweenFade(0, Seconds).Ease(Ease.InCirc);

@@ -48,7 +48,9 @@ public class StuffingWaterBase : Component, IHasSpawnSettings, IHasSpeed, INotic
 
     protected override void OnEntered(Trigger other)
     {
-        if (ishave) return;
+        // Under the map or the shop a net or a volley may still touch it, but nobody sees the sea there: it drifts on for
+        // the player to pick up, and no dialog opens over the screen to take a click meant for it.
+        if (ishave || MonitorManager.Instance.CoversTheSea) return;
         ishave = true;
         OnSwiped();
     }

@@ -45,7 +45,7 @@ public sealed class PlayMoneyBilling : IBilling
         var item = items[itemId];
         if (item.Payment is Payment.InMoney(var productId, _))
         {
-            Run.Get<BillingSheet>().Ask(products[productId], bought => Finish(item, bought));
+            Run.Get<BillingSheet>().Ask(productId, products[productId], bought => Finish(item, bought));
             return;
         }
         if (item.Payment is not Payment.InCurrency price || !CanAfford(itemId)) throw new InvalidOperationException($"{itemId} cannot be paid for");

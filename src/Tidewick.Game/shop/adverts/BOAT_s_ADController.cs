@@ -57,7 +57,8 @@ public sealed class BOAT_s_ADController : Component
     {
         offeredInRace = IsRacing;
         bigInteger = OfferedCash();
-        earningText.Text = MoneyFormatter.SimpleToCashRepresentation(bigInteger, 3, false, true);
+        var offered = bigInteger;
+        earningText.Showing(() => MoneyFormatter.SimpleToCashRepresentation(offered, 3, false, true));
     }
 
     void Watch()
@@ -78,7 +79,9 @@ public sealed class BOAT_s_ADController : Component
     void ShowFeedback()
     {
         var text = upgradeInfoFeedbackLabel.Instantiate(upgradeInfoFeedbackLabelPositioner.Position, Node.Parent);
-        (text.FontSize, text.Text) = (FeedbackFontSize, earningText.Text);
+        var paid = bigInteger;
+        text.FontSize = FeedbackFontSize;
+        text.Showing(() => MoneyFormatter.SimpleToCashRepresentation(paid, 3, false, true));
         text.TweenFade(0, FeedbackSeconds).Ease(Ease.InQuad);
         text.TweenMoveY(text.Node.Position.Y + FeedbackRise, FeedbackSeconds).Ease(Ease.InQuad).OnComplete(() =>
         {

@@ -8,6 +8,11 @@ public class HolidayAAAOfferV2 : Component
 
     public int GemCost { get; init; }
 
+    /// <summary>Its name and picture, which the till shows: the holiday offers share their few products.</summary>
+    public TextKey? Title { get; init; }
+
+    public Picture? Picture { get; init; }
+
     public HolidayAAAOfferV2Availability? Availability { get; init; }
 
     public ITemplate<HolidayAAAOfferV2Behaviour>? BehaviourToInstantiate { get; init; }

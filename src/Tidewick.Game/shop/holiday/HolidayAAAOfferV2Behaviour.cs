@@ -34,6 +34,8 @@ public abstract class HolidayAAAOfferV2Behaviour : Component
         {
             // Straight to the store: the ledger's own purchase hooks are for gem packs.
             UIIAPLoading.Instance.Show();
+            if (offer.Title is { } title && RES_Manager.Instance.GetProductId(offer.ItemId) is { } product)
+                Run.Find<BillingSheet>()?.Selling(product, title, offer.Picture);
             RES_Manager.StoreManager.Buy(offer.ItemId, (result, _) =>
             {
                 UIIAPLoading.Instance.Hide();

@@ -30,6 +30,8 @@ public static class HolidayLayout
             {
                 ItemId = data.ItemId,
                 GemCost = data.GemCost,
+                Title = data.Title,
+                Picture = data.Picture,
                 Availability = window,
                 AllowMultiplePurchase = data.Multiple,
                 // The advent card is sold by the calendar's bonus present, which places it, not by the shop.

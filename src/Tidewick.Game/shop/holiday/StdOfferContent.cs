@@ -59,7 +59,7 @@ public sealed class StdOfferContent : HolidayAAAOfferV2Behaviour
     {
         // Gem offers keep the price their card was made with.
         if (isMarketOffer) costLbl?.Text = MarketPriceText;
-        gemAmountLbl?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", new TextKey("giftPackage_Text_1").Text, gemAmountInOffer, " ");
+        gemAmountLbl?.Showing(() => string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", new TextKey("giftPackage_Text_1").Text, gemAmountInOffer, " "));
         item1AmountLbl?.Text = HolidayCardText.Amount(itemInOffer1Amount);
         item2AmountLbl?.Text = HolidayCardText.Amount(itemInOffer2Amount);
         crewImage?.Picture = crewMemberInOffer?.GetExtraInfo().Icon;

@@ -48,6 +48,11 @@ public sealed class UISpecial_OfferItem : Component
         });
     }
 
+    protected override void OnCreate() => this.WhenLanguageChanges(() =>
+    {
+        if (IsActiveAndEnabled) Fill();
+    });
+
     protected override void OnEnable() => Fill();
 
     protected override void OnFrame()

@@ -22,14 +22,14 @@ public sealed class GameShop_FreeGem : Component
 
     /// <summary>The time left until the next claim, as a time of day.</summary>
     public void ShowNextGetTIem(DateTime remaining) =>
-        timeText.Text = string.Format(CultureInfo.InvariantCulture, LANG_Manager.Instance.GetLanguage("GemFreeTime"), remaining.Hour, remaining.Minute);
+        timeText.Showing(() => string.Format(CultureInfo.InvariantCulture, LANG_Manager.Instance.GetLanguage("GemFreeTime"), remaining.Hour, remaining.Minute));
 
     public void GetButtonClick()
     {
         if (Run.Find<FoodTimeManager>() is not { freeGemGet: true } food) return;
         EEEncryptedV2PlayerPrefs.SetString(KEY_ForGetFreeGemTime, TimeHelpr.GetCurrentTime().ToString("d", Run.Current.Host.Culture));
         gems_GainVisual.Instance.GainGems(GetGemCount, new(0, 2.5f), new RES_ChangeData());
-        timeText.Text = "";
+        timeText.Showing(static () => "");
         food.GetFreeGem();
     }
 

@@ -128,13 +128,16 @@ public sealed class GameShop_Screen : Component
         }
     }
 
+    /// <summary>Pressed on the hire, greyed while the gems are short of it.</summary>
     public void AnimateGemPacksIfPressedUnlockCrewNotAvailable(UIUnlockCrewMember? button)
     {
-        var price = (long)SkillManager.Instance.UnlockCrewMemberSkill.CostForCurrentLevelUp;
+        // The price of the hire to come; the one already made cost less.
+        var price = (long)SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp;
         if (button is not null && SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count > 0
             && RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) < price) HelpWithGems();
     }
 
+    /// <summary>Asked before the purchase, which would otherwise leave the gems short of the next one.</summary>
     public void AnimateGemPacksIfPressedBoostIsNotAffordable(PurchaseItemButton? button)
     {
         if (button is not null && !RES_Manager.StoreManager.CanAfford(button.Id)) HelpWithGems();

@@ -9,6 +9,7 @@ namespace Tidewick.Game;
 public static class ShopScreenLayout
 {
     public const float RowWidth = 900, RowHeight = 200;
+    const float RimWidth = 12;
 
     static readonly Color[] ChestLit = [Color.White, Color.White], ChestGrey = [new(0.55f, 0.55f, 0.55f, 1), new(0.7f, 0.7f, 0.7f, 1)];
 
@@ -77,12 +78,14 @@ public static class ShopScreenLayout
         var collect = Kit.Button("Collect", Tone.Reward, 360, 120).Holding(
             Kit.Text("Free", "shop_daily_gift_free", TextStyle.Button).Stretched().As(out var forFree),
             Kit.Label("Expires", TextStyle.Number).Stretched().As(out var expires)).Pinned(Anchor.Bottom, 0, 80);
+        // The button's rim, which takes colours of its own: a deeper gold while the chest is ready, grey while it waits.
+        var rim = new Plate { Radius = 50, Outline = Plate.InkWidth }.On("Rim").Sized(360 + 2 * RimWidth, 120 + 2 * RimWidth).Pinned(Anchor.Bottom, 0, 80);
         // What the last opening gave, over the button that counts down to the next.
         var got = Kit.Label("Collected", TextStyle.Number).Aligned(Anchor.Left).Sized(120, 50).Pinned(Anchor.Bottom, 30, 172)
             .With(Kit.Icon("icons/gem", 50).At(-90, 0)).As(out var collected);
         var chest = Kit.Card("DailyGift", Tone.Reward, 440, 420,
             Kit.Text("Name", "shop_daily_gift_title", TextStyle.Name with { Color = Color.White }).Sized(400, 60).Pinned(Anchor.Top, 0, -50),
-            chestArt, gemsInside, got, collect);
+            chestArt, gemsInside, got, rim, collect);
         chest.Node.Add(new Daily_Gift2Handler
         {
             dailyGiftSkill = SkillCatalogue.Get("DailyGift"),
@@ -92,7 +95,7 @@ public static class ShopScreenLayout
             expirationLabel = expires,
             chestTransform = chestArt.Node,
             gemsInChest = gemsInside.Node,
-            buttonOutline = collect.Face,
+            buttonOutline = rim,
             buttonBody = collect.Face,
             chestTween = breathe,
         });

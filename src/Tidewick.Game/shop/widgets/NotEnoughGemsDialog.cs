@@ -9,14 +9,22 @@ public sealed class NotEnoughGemsDialog : UpgradedDlgTween
 
     public required Label gemsLeft { get; init; }
 
+    /// <summary>The line that says how many gems are missing, the count with it.</summary>
+    public required Node missingLine { get; init; }
+
     public void OpenWithMissingGems(int missingGems)
     {
         Open();
         gemsLeft.Text = missingGems.ToString(CultureInfo.InvariantCulture);
+        missingLine.SetActive(true);
     }
 
-    /// <summary>Leaves the count as it was.</summary>
-    public void OpenWithMissingGems() => Open();
+    /// <summary>Nobody counted what is missing, so the line is left out, and the count in it stays as it was.</summary>
+    public void OpenWithMissingGems()
+    {
+        Open();
+        missingLine.SetActive(false);
+    }
 
     protected override void OnEnable()
     {

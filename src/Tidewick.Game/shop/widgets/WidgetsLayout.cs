@@ -17,11 +17,14 @@ public static class WidgetsLayout
         foreach (var id in ShopData.Current.GemPacks.Take(3)) packs.With(ShopScreenLayout.GemPackRow(id).Sized(796, 180));
         stage.Popup(
             Kit.Dialog("Frame", "gems_short_title", Tone.Gem, 860, 1060,
-                Kit.Showcase(Tone.Gem, 796, 220,
-                    Kit.Icon("icons/gem_pile", 180).At(-240, 0),
-                    Kit.Text("Short", "gems_short_text", TextStyle.Caption).Aligned(Anchor.Left).Sized(330, 70).At(60, 40),
-                    Kit.Label("Missing", TextStyle.Hero).Aligned(Anchor.Left).Sized(330, 110).At(60, -40).As(out var missing)).Docked(Anchor.Top),
+                // Without its line the pile stands alone in the middle.
+                Kit.Showcase(Tone.Gem, 796, 220, Kit.Line("Shortfall", spacing: 40).Stretched().With(
+                    Kit.Icon("icons/gem_pile", 180),
+                    Kit.Group("MissingLine",
+                        Kit.Text("Short", "gems_short_text", TextStyle.Caption).Aligned(Anchor.Left).Sized(330, 70).At(0, 40),
+                        Kit.Label("Missing", TextStyle.Hero).Aligned(Anchor.Left).Sized(330, 110).At(0, -40).As(out var missing))
+                        .Sized(330, 200).As(out var line))).Docked(Anchor.Top),
                 packs.Sized(796, 600).Docked(Anchor.Top, 0, -240)),
-            new NotEnoughGemsDialog { gemsLeft = missing });
+            new NotEnoughGemsDialog { gemsLeft = missing, missingLine = line });
     }
 }

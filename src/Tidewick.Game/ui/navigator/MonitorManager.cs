@@ -59,6 +59,9 @@ public sealed class MonitorManager : Component
 
     public bool NowIsThere(Screen there) => there == CurrentScreen;
 
+    /// <summary>The map or the shop is over the sea, from the start of its slide in to the start of its slide out.</summary>
+    public bool CoversTheSea => CurrentScreen is Screen.Map or Screen.Shop;
+
     /// <summary>The callback runs at the next arrival, unless another move replaces it first.</summary>
     public void GoToScreen(Screen screen, Action? callback = null)
     {
