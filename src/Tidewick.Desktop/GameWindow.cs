@@ -129,11 +129,16 @@ public sealed unsafe class GameWindow : IDisposable
         // With the input extension on, a quick click that the window manager replays arrives twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"{title} needs a display to open its window on, and found none ({SDL_GetError()}).");
+    }
+
+    /// <summary>Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.</summary>
+    internal static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
     }
 
     static (int Width, int Height) FittingSize()

@@ -25,19 +25,26 @@ static class Program
         }
         catch (Exception error) when (error is CannotStartException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
-            return 1;
+            return Refuse(error.Message);
         }
         catch (Exception error) when (MissingLibrary(error) is { } sentence)
         {
-            Console.Error.WriteLine(sentence);
-            return 1;
+            return Refuse(sentence);
         }
         catch (Exception error)
         {
             log.Write(LogLevel.Exception, $"The game has stopped: {error}");
             return 1;
         }
+    }
+
+    /// <summary>Says why the game cannot start, on standard error and, for a player who sees no terminal, in a box.</summary>
+    static int Refuse(string sentence)
+    {
+        const int CannotStart = 1;
+        Console.Error.WriteLine(sentence);
+        MessageBox.Show("Tidewick", sentence, CannotStart);
+        return CannotStart;
     }
 
     /// <summary>

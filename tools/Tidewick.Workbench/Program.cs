@@ -9,7 +9,7 @@ static class Program
     [
         new("drive", "SCRIPT | --help: plays a script without a window; - reads it from standard input", DriveScript.Command),
         new("gallery", "DIR [--language EN|CN|CNT|KO] [--only NAME]: writes a picture of every screen", Gallery.Command),
-        new("soak", "[--runs 200] [--minutes 10] [--kills 50] [--damaged 500] [--seed 1] [--scripts]: plays restless players, kills the game and damages saves; fails on any fault", Soak.Command),
+        new("soak", "[--runs 200] [--minutes 10] [--kills 50] [--damaged 500] [--damaged-real 40] [--seed 1] [--scripts]: plays restless players, kills the game and damages saves, also on disk under the real game; fails on any fault", Soak.Command),
         new("mix", "FILE: writes a busy minute of sound to a WAV file, and fails if it clips", BusyMinute.Command),
         new("bench", "[--only window|play|day|process]: measures speed, and fails if a figure falls short", Bench.Command),
         new("balance", "[--seeds 1,2,3] [--days 60] [--first-hour] [--curve FILE.svg] [--quiet]: bots play the game, and it fails if the pace falls short", Balance.Command),

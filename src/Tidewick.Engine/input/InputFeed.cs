@@ -26,7 +26,7 @@ public sealed class InputFeed
     /// <summary>The text fields on screen, in the order they came. While there is one, the game sees no keys.</summary>
     internal List<ITextReceiver> Fields { get; } = [];
 
-    /// <summary>What is typed goes to the focused field, or else to the last that came on screen, which then takes the focus.</summary>
+    /// <summary>The focused field, or else the last that came on screen: the one that what is typed is for.</summary>
     ITextReceiver? Typist => Focus ?? Fields.LastOrDefault();
     internal PointerState Polled { get; private set; }
     internal bool PolledChanged { get; private set; }
@@ -120,11 +120,16 @@ public sealed class InputFeed
         }
     }
 
+    // With no field in edit, what is typed begins an edit of the last field on screen that the player could click: one
+    // covered by a panel or a popup is out of sight, and letters must not go into it unseen.
     ITextReceiver? Focused()
     {
-        Typist?.BeginEdit();
+        if (Focus is null) Fields.LastOrDefault(InReach)?.BeginEdit();
         return Focus;
     }
+
+    static bool InReach(ITextReceiver field) =>
+        Hit.At(field.Node.WorldRect.Transformed(Camera.WorldToViewMatrix).Centre)?.IsUnder(field.Node) == true;
 
     void LetGo()
     {

@@ -8,15 +8,28 @@ public sealed class DiskFiles(string folder) : IFiles
     public string Folder { get; } = Path.GetFullPath(folder);
     public bool IsSlow => true;
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => PathOf(name) is var path && (File.Exists(path) || Directory.Exists(path));
 
     public long Size(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
     public byte[]? Read(string name)
     {
+        var path = PathOf(name);
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            var length = LengthOf(name, path);
+            if (length is not { } bytes) return null;
+
+            // A pipe or a device has no length, and reading one could wait for ever or never end: it is left unopened.
+            if (bytes == 0) return [];
+            if (bytes > IFiles.MostBytes) throw TooLarge(name);
+
+            // It may grow while it is read.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var (content, chunk) = (new MemoryStream((int)bytes), new byte[64 * 1024]);
+            for (int read; (read = stream.Read(chunk)) > 0; content.Write(chunk, 0, read))
+                if (content.Length + read > IFiles.MostBytes) throw TooLarge(name);
+            return content.ToArray();
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -44,7 +57,13 @@ public sealed class DiskFiles(string folder) : IFiles
         Change(name, path => File.AppendAllBytes(path, content));
     }
 
-    public void Move(string from, string to) => Change(to, path => File.Move(PathOf(from), path, overwrite: true));
+    public void Move(string from, string to) => Change(to, path =>
+    {
+        var source = PathOf(from);
+        // A link to a folder is moved itself, as a link to a file is.
+        if (Directory.Exists(source)) Directory.Move(source, path);
+        else File.Move(source, path, overwrite: true);
+    });
 
     public void Delete(string name)
     {
@@ -70,6 +89,20 @@ public sealed class DiskFiles(string folder) : IFiles
             File.Delete(temporary);
         }
     }
+
+    /// <summary>Null when nothing is there; a link is measured by what it leads to.</summary>
+    static long? LengthOf(string name, string path)
+    {
+        if (Directory.Exists(path)) throw new IOException($"{name} is a folder, not a file");
+        var file = new FileInfo(path);
+        if (!file.Exists) return null;
+        if (file.LinkTarget is null) return file.Length;
+        return File.ResolveLinkTarget(path, returnFinalTarget: true) is FileInfo { Exists: true } target
+            ? target.Length
+            : throw new IOException($"{name} is a link to nothing");
+    }
+
+    static IOException TooLarge(string name) => new($"{name} is larger than {IFiles.MostBytes} bytes, far more than the game ever writes");
 
     void Change(string name, Action<string> change)
     {

@@ -5,7 +5,8 @@ namespace Tidewick.Engine;
 /// <summary>A data folder in memory, for runs without a window.</summary>
 public sealed class MemoryFiles : IFiles
 {
-    readonly record struct Entry(byte[] Bytes, bool OwnerOnly);
+    /// <summary>An unreadable entry stands for what a real disk may hold in place of a file: a folder, a pipe, a device.</summary>
+    readonly record struct Entry(byte[] Bytes, bool OwnerOnly, bool IsUnreadable = false, bool IsStuck = false);
 
     readonly ConcurrentDictionary<string, Entry> files = new();
 
@@ -23,26 +24,48 @@ public sealed class MemoryFiles : IFiles
         return copy;
     }
 
+    /// <summary>
+    /// Puts something at the name that is no file: it cannot be read or written over, and, when <paramref name="isStuck"/>,
+    /// neither moved nor deleted, as a folder that another user owns.
+    /// </summary>
+    public void PlaceUnreadable(string name, bool isStuck = false) => files[RelativePath.Checked(name)] = new([], false, true, isStuck);
+
+    public bool IsUnreadable(string name) => files.TryGetValue(name, out var entry) && entry.IsUnreadable;
+
     public bool IsOwnerOnly(string name) => files[name].OwnerOnly;
 
     public bool Exists(string name) => files.ContainsKey(name);
 
     public long Size(string name) => files.TryGetValue(name, out var entry) ? entry.Bytes.Length : 0;
 
-    public byte[]? Read(string name) => files.TryGetValue(name, out var entry) ? [.. entry.Bytes] : null;
+    public byte[]? Read(string name) => !files.TryGetValue(name, out var entry) ? null
+        : entry.IsUnreadable ? throw new IOException($"{name} is no file that can be read")
+        : entry.Bytes.Length > IFiles.MostBytes ? throw new IOException($"{name} is larger than {IFiles.MostBytes} bytes")
+        : [.. entry.Bytes];
 
-    public void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false) => files[Writable(name)] = new([.. bytes], ownerOnly);
+    public void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false) => files[Replaceable(name)] = new([.. bytes], ownerOnly);
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => files.AddOrUpdate(
-        Writable(name),
+        Replaceable(name),
         static (_, added) => new(added, OwnerOnly: false),
         static (_, entry, added) => entry with { Bytes = [.. entry.Bytes, .. added] },
         bytes.ToArray());
 
-    public void Move(string from, string to) =>
-        files[Writable(to)] = files.TryRemove(from, out var entry) ? entry : throw new FileNotFoundException($"There is no {from}");
+    public void Move(string from, string to)
+    {
+        if (files.TryGetValue(from, out var entry) && entry.IsStuck) throw new IOException($"{from} cannot be moved");
+        var target = Replaceable(to);
+        files[target] = files.TryRemove(from, out var moved) ? moved : throw new FileNotFoundException($"There is no {from}");
+    }
 
-    public void Delete(string name) => files.TryRemove(Writable(name), out _);
+    public void Delete(string name)
+    {
+        if (files.TryGetValue(name, out var entry) && entry.IsStuck) throw new IOException($"{name} cannot be deleted");
+        files.TryRemove(Writable(name), out _);
+    }
 
     string Writable(string name) => IsUnwritable ? throw new IOException($"{name} cannot be written") : RelativePath.Checked(name);
+
+    string Replaceable(string name) =>
+        files.TryGetValue(Writable(name), out var entry) && entry.IsUnreadable ? throw new IOException($"{name} cannot be replaced") : name;
 }

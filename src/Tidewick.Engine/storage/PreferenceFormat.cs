@@ -18,6 +18,9 @@ static class PreferenceFormat
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+
+        // A member written twice would have the later win and the earlier be lost without a word.
+        AllowDuplicateProperties = false,
     };
 
     static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = Options.Encoder };

@@ -18,6 +18,13 @@ sealed class PreferenceStore(RunHost host)
 
     public object? this[string key] => Values.GetValueOrDefault(key);
 
+    public SaveStart Start => Loaded().Start;
+    public SaveOutcome LastOutcome => file.LastOutcome;
+
+    public Dictionary<string, object>? TakeGoodCopy() => Loaded().TakeGoodCopy();
+
+    public void KeepStartCopy() => Loaded().KeepStartCopy();
+
     public void Set(string key, object value)
     {
         if (!value.Equals(this[key])) revision++;
@@ -44,6 +51,12 @@ sealed class PreferenceStore(RunHost host)
     {
         openRounds++;
         return new(this);
+    }
+
+    PreferenceFile Loaded()
+    {
+        _ = Values;
+        return file;
     }
 
     void Want(Urgency urgency)

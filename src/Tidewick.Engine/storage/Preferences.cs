@@ -8,6 +8,12 @@ public static class Preferences
     /// <summary>A second copy of the last save, loaded when the first is damaged.</summary>
     public const string BackupFileName = "preferences.good.json";
 
+    /// <summary>
+    /// The save as it stood at the last start that read <see cref="FileName"/> whole and reached the sea, kept until the
+    /// next such start. Copied over the file, with the game closed, it takes the game back to that start.
+    /// </summary>
+    public const string StartFileName = "preferences.start.json";
+
     static PreferenceStore Store => Run.Current.PreferenceStore;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
@@ -28,6 +34,9 @@ public static class Preferences
     /// <summary>Null is stored as the empty string.</summary>
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
 
+    /// <summary>The value of whatever type, or null.</summary>
+    public static object? GetValue(string key) => Store[key];
+
     public static bool HasKey(string key) => Store[key] is not null;
     public static void DeleteKey(string key) => Store.Delete(key);
     public static void DeleteAll() => Store.Clear();
@@ -38,6 +47,24 @@ public static class Preferences
         add => Store.BeforeWrite += value;
         remove => Store.BeforeWrite -= value;
     }
+
+    /// <summary>What this run's start found of the save.</summary>
+    public static SaveStart Start => Store.Start;
+
+    /// <summary>What the last write came to; <see cref="SaveOutcome.Written"/> before the first. From any thread.</summary>
+    public static SaveOutcome LastSave => Store.LastOutcome;
+
+    /// <summary>
+    /// Once in a run: the values of the good copy, when the start read the file itself whole and the good copy as well; null
+    /// otherwise. For the checks beside the values, which the file may fail where the good copy passes.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object>? TakeGoodCopy() => Store.TakeGoodCopy();
+
+    /// <summary>
+    /// Keeps the file as this start read it as <see cref="StartFileName"/>, in place of the one before, for a start that went
+    /// well; does nothing when the start did not read the file whole. Once in a run.
+    /// </summary>
+    public static void KeepStartCopy() => Store.KeepStartCopy();
 
     /// <summary>Writes the file: at the end of the frame or round of handlers, so that it holds one consistent moment.</summary>
     public static void Flush() => Store.Flush();

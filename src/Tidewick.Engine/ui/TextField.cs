@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Tidewick.Engine;
 
 /// <summary>
-/// One line of text that the player edits. A press starts the edit, and so does typing while it is on screen; Enter or a
-/// press elsewhere ends it.
+/// One line of text that the player edits. A press starts the edit, and so does typing while it is on screen and in reach;
+/// Enter or a press elsewhere ends it.
 /// </summary>
 public class TextField : Selectable, ITextReceiver
 {

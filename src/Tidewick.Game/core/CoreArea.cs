@@ -1,6 +1,6 @@
 namespace Tidewick.Game;
 
-/// <summary>Places the language, the clock, the settings and the sound in the main scene.</summary>
+/// <summary>Places the language, the clock, the settings, the sound and the save's warden in the main scene.</summary>
 public static class CoreArea
 {
     public static void Place(Stage stage)
@@ -13,5 +13,6 @@ public static class CoreArea
         FloatingTextLayout.Place(stage);
         stage.Manage(new FFPSHandler());
         RemoteInfoLayout.Place(stage);
+        SaveLayout.Place(stage);
     }
 }

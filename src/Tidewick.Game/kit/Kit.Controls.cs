@@ -49,6 +49,22 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// What a click on the button does while it is greyed and takes no click of its own, such as showing a player short of gems
+    /// where they come from. Whether it was greyed is taken at the press, before a click that goes through can grey it.
+    /// </summary>
+    public static T WhenGreyedClicked<T>(this T button, Action action) where T : Selectable
+    {
+        var greyed = false;
+        var pressed = EVENTV2TriggerListener.Get(button.Node);
+        pressed.onDown = _ => greyed = !button.IsInteractable;
+        pressed.onClick = _ =>
+        {
+            if (greyed) action();
+        };
+        return button;
+    }
+
     /// <summary>Makes any part clickable over its rectangle, without a look of its own.</summary>
     public static Button Clickable(this INodePart part, Action? onClick = null)
     {

@@ -8,12 +8,13 @@ public sealed class ChestDataTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_chests_are_the_four_that_callers_name_by_place_each_with_its_look_and_a_working_timer()
+    public void The_first_four_chests_are_those_that_callers_name_by_place_and_each_has_its_look_and_a_working_timer()
     {
         var chests = ChestCatalogue.All;
-        Assert.Equal(["wood_kit", "silver_kit", "gold_kit01", "gold_kit02"], chests.Select(chest => chest.Name));
+        Assert.Equal(["wood_kit", "silver_kit", "gold_kit01", "gold_kit02"], chests.Take(4).Select(chest => chest.Name));
         Assert.Distinct(chests.Select(chest => chest.Id));
-        Assert.Equal([0, 1, 2, 3], chests.Select(chest => chest.Tier));
+        Assert.Equal([0, 1, 2, 3], chests.Take(4).Select(chest => chest.Tier));
+        Assert.All(chests, chest => Assert.InRange(chest.Tier, 0, ChestsLayout.Tiers - 1));
         Assert.Equal(ChestsLayout.Tiers, OpenChestVisualManager.Instance.chests.Count);
         var floating = Run.Get<Things_Spawner>().spawnSettings.OfType<CChestBoxSpawnSettings>().Select(settings => settings.Chest).ToList();
         Assert.NotEmpty(floating);

@@ -43,7 +43,7 @@ public class DeveloperToolTests
         Assert.Equal([1, 1, 1, 4], new[] { Notice.Lobster, Notice.GemChest, Notice.Package, Notice.ItemChest }
             .Select(type => InnGameNoticeManager.Instance.GetActiveNotifications(type).Count));
         Assert.Equal(
-            CChestBoxManager.Instance.availableChests.Select(chest => chest.Id), CChestBoxManager.Instance.ReceivedChests.Select(chest => chest.ChestId));
+            CChestBoxManager.Instance.availableChests.Take(4).Select(chest => chest.Id), CChestBoxManager.Instance.ReceivedChests.Select(chest => chest.ChestId));
 
         var away = OfflineTime_Manager.Instance.FullAFKTimeInSeconds;
         game.Tap("GMPlane/OfflineBtn60");

@@ -102,4 +102,31 @@ public class PreferenceCheckTests : EngineTest
         Assert.Null(Stored.FromJson<DicUesfull_string_int>("""{"keys":["a"],"values":["""));
         Assert.Null(Stored.FromJson<List<BigInteger>>("[{}]"));
     }
+
+    /// <param name="inFile">What the file holds of "gems": a value that passes, fails or is gone.</param>
+    [Theory]
+    [InlineData("fails", "passes", 5)]
+    [InlineData("fails", "fails", -1)]
+    [InlineData("passes", "passes", 6)]
+    [InlineData("gone", "passes", -1)]
+    public void A_value_is_taken_from_the_good_copy_only_where_the_file_fails_its_check_and_the_copy_passes(string inFile, string inCopy, int read)
+    {
+        var files = new MemoryFiles();
+        Begin(host => host with { Files = files });
+        Prefs.SetInt("gems", 5);
+        if (inCopy == "fails") Preferences.SetInt("gems", 8);
+        Preferences.Flush();
+        var copy = files.Read(Preferences.BackupFileName);
+
+        // The file is later than its copy, as after a crash between the two writes, or damaged since.
+        if (inFile == "passes") Prefs.SetInt("gems", 6);
+        else if (inFile == "fails") Preferences.SetInt("gems", 9);
+        else Prefs.DeleteKey("gems");
+        Preferences.Flush();
+        files.Write(Preferences.BackupFileName, copy);
+
+        Begin(host => host with { Files = files });
+        Assert.Equal(read, Prefs.GetInt("gems", -1));
+        Assert.Equal(read == 5 ? 1 : 0, Prefs.MendedFromGoodCopy);
+    }
 }

@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
 
         screen.Use("xdotool", "windowminimize", "--sync", window);
         game.WaitUntil("the pause has saved", () => File.Exists(SavePath));
-        AssertRefuses(screen.Display, "already running");
+        AssertRefuses(screen, "already running");
         screen.Use("wmctrl", "-i", "-a", window);
         WaitForPicture(screen, game);
         game.Signal("TERM");
@@ -67,10 +67,10 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_sentence()
     {
-        AssertRefuses(display: null, "needs a display");
+        AssertRefuses(screen: null, "needs a display");
 
         using var screen = new VirtualScreen("-extension", "GLX");
-        AssertRefuses(screen.Display, "needs OpenGL");
+        AssertRefuses(screen, "needs OpenGL");
 
     }
 
@@ -82,7 +82,16 @@ public sealed class WindowTests : IDisposable
         var library = Path.Combine(broken.Path, "libfontconfig.so.1");
         File.WriteAllBytes(library, []);
         using var screen = new VirtualScreen();
-        AssertRefuses(screen.Display, $"cannot load a library of the system that it needs ({library}: file too short)", broken.Path);
+        AssertRefuses(screen, $"cannot load a library of the system that it needs ({library}: file too short)", broken.Path);
+    }
+
+    [LinuxFact]
+    public void Damaged_settings_are_named_in_one_sentence()
+    {
+        Install();
+        File.WriteAllText(Path.Combine(programFolder, "content", GameSettings.File), "{ \"useLocalTime\": maybe }");
+        using var screen = new VirtualScreen();
+        AssertRefuses(screen, GameSettings.File);
     }
 
     static string WaitForPicture(VirtualScreen screen, ChildProcess game)
@@ -99,13 +108,20 @@ public sealed class WindowTests : IDisposable
         foreach (var folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
-    /// <summary>A copy of the game, saved after the tutorial, in which only a drag can earn anything.</summary>
-    void InstallWithIdleRod()
+    /// <summary>A copy of the game, with its content beside it, to change at will.</summary>
+    void Install()
     {
         var installed = Path.Combine(home.Path, "game");
         CopyFolder(programFolder, installed);
         CopyFolder(ContentFolder.Locate().Root, Path.Combine(installed, "content"));
         programFolder = installed;
+    }
+
+    /// <summary>A copy of the game, saved after the tutorial, in which only a drag can earn anything.</summary>
+    void InstallWithIdleRod()
+    {
+        Install();
+        var installed = programFolder;
         File.WriteAllText(Path.Combine(installed, "content/data/skills/~idle.json"), """
             [{ "name": "IdleRod", "list": "Base", "id": "00000000-0000-0000-0000-000000000001", "maxLevel": 1, "skillBehaviours": [
               { "changeValue": "Rod_FishTriesPerSecond", "changeMethod": "NeverChange", "constantValue": 0 },
@@ -146,9 +162,19 @@ public sealed class WindowTests : IDisposable
         return new(environment, "dotnet", Path.Combine(programFolder, "tidewick.dll"));
     }
 
-    void AssertRefuses(string? display, string reason, string? libraries = null)
+    /// <summary>A player who started the game from a menu sees the one sentence in a box of the system's, and closes it.</summary>
+    void AssertRefuses(VirtualScreen? screen, string reason, string? libraries = null)
     {
-        using var game = Start(display, libraries: libraries);
+        using var game = Start(screen?.Display, libraries: libraries);
+        if (screen is not null)
+        {
+            // The box names no process, which tells it from the game's own window.
+            var box = "";
+            game.WaitUntil("a box tells the player", () => (box = screen.Use("wmctrl", "-l", "-p").Split('\n')
+                .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
+                .FirstOrDefault(window => window is [_, _, "0", _, "Tidewick"])?[0] ?? "") != "");
+            screen.Use("wmctrl", "-i", "-c", box);
+        }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors.Split('\n')));
     }

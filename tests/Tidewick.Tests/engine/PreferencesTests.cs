@@ -111,6 +111,8 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("{}")]
     [InlineData("""{ "ints": { "cash": 9""")]
     [InlineData("""{ "ints": { "cash": "x" }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "cash": 5 }, "floats": {}, "strings": {}, "ints": {} }""")]
+    [InlineData("""{ "ints": { "cash": 1, "cash": 5 }, "floats": {}, "strings": {} }""")]
     public void A_damaged_save_is_set_aside_and_the_last_good_one_loaded(string damage)
     {
         SaveCash(5);

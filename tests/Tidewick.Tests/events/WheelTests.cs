@@ -228,13 +228,27 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void A_turntable_watched_for_gives_its_spins_and_crown_experience_and_one_thrown_back_gives_nothing()
+    public void A_turntable_watched_for_gives_its_spins_and_crown_experience_with_a_show_and_one_thrown_back_gives_nothing()
     {
         SetSpins(0);
         var crown = CrownWorth();
         game.Catch(new INotifyTurntableChest());
         Assert.True(game.Sees("Notices/Turntable"));
         game.WatchVideo($"{Turntable}/Watch");
+
+        // The dialog gives a punch and a burst of sparks as it slides away, as it does after the cross.
+        var (dialog, sparks) = (game.Find(Turntable), game.Find($"{Turntable}/Doubling").Require<Particles>());
+        var (start, scales) = (dialog.LocalPosition, new List<float>());
+        game.Wait(0.1, frameSeconds: 1 / 60f);
+        Assert.True(dialog.IsAlive && game.Sees($"{Turntable}/Frame"));
+        Assert.True(sparks.IsPlaying);
+        Assert.NotEqual(start, dialog.LocalPosition);
+        game.WaitUntil(() =>
+        {
+            scales.Add(dialog.LocalScale.X);
+            return !dialog.IsAlive;
+        }, "the dialog to go", 1);
+        Assert.True(scales.Max() > 1.05f);
         game.Wait(1.5);
         Assert.Equal(WheelData.Current.TurntableSpins, FreeSpins.CurrentLevel);
         Assert.Equal(crown + 100, CrownWorth());

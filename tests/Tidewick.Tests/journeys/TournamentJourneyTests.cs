@@ -229,6 +229,49 @@ public sealed class TournamentJourneyTests
     }
 
     [Theory]
+    // The machine's clock gains two seconds on every frame, six hours in three minutes of racing: the afternoon, with the
+    // window open for some twelve hours more, until three in the night.
+    [InlineData(9, true, 0, 11)]
+    // The same from nine in the evening: the window closes while the race runs, and the next opens at five.
+    [InlineData(21, false, 1, 56)]
+    public void A_race_closed_in_the_middle_on_a_clock_that_runs_fast_comes_back_as_joined_with_the_race_open_while_its_window_is(
+        int hour, bool stillOpen, int countdownFirst, int countdownSecond)
+    {
+        using var game = Ready(new GameOptions { Date = new DateTimeOffset(2027, 6, 9, hour, 0, 0, TimeSpan.Zero) });
+        game.Give(RES_Type.Cash, 5000);
+        var joined = AtJoin(game);
+        game.JoinRace();
+        // No gap between two frames is long enough to count as a sleep of the machine, so the race plays on.
+        for (var frame = 0; frame < 3 * 60 * 60; frame++) game.SetClock(TimeSpan.FromSeconds(2));
+        Assert.True(Race.IsInsideTournament);
+        Assert.InRange(Race.TimeLeft, 7 * 60 - 5, 7 * 60);
+
+        // Closed, started, and started once more.
+        for (var start = 0; start < 2; start++)
+        {
+            game.Relaunch();
+            Assert.False(Race.IsInsideTournament);
+            joined().AssertSame(Snapshot.Take(game), except: ["cash", "notices", "FishCollectedCount"]);
+            Assert.InRange(game.Cash, joined().Cash, joined().Cash + 200);
+            Assert.True(game.CanTap(GameDriver.TournamentNotice));
+            // The race left unfinished is lost with its score: there is no prize for it.
+            Assert.False(game.Sees(GameDriver.TournamentAwardNotice));
+        }
+
+        // The regatta's time is the clock's, and its button races exactly while the window is open.
+        game.OpenTournament();
+        var format = stillOpen ? INoticeV2TournamentDialog.WindowCountdown : INoticeV2TournamentDialog.CooldownCountdown;
+        Assert.Equal(new TextKey(format).Format(countdownFirst, countdownSecond), game.TextOf(GameDriver.TournamentDialog + "/Countdown"));
+        Assert.Equal(stillOpen, game.CanTap(GameDriver.TournamentAction));
+        if (!stillOpen)
+        {
+            game.Relaunch(TimeSpan.FromHours(2));
+            game.SettleReturn();
+        }
+        game.JoinRace();
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(1, false)]
     [InlineData(-1, true)]

@@ -54,6 +54,47 @@ public class BoostTests
         Assert.Equal(FishType.DW0, pools.GetFishAtDW(0).FishInfo.FishType);
     }
 
+    [Theory]
+    [InlineData("firework")]
+    [InlineData("boss")]
+    [InlineData("the boost's end")]
+    public void Gold_fishing_turns_the_sea_gold_at_once_until_a_firework_a_boss_or_its_end_gives_the_sea_its_own_colour(string end)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Give(RES_Type.Gems, 10);
+        game.GiveFireworks(1);
+        var (sea, gold) = (Camera.Main.Background.ToHex(), Palette.Gold.ToHex());
+
+        game.Tap("ShopButton");
+        game.Tap("GoldFishing/Buy");
+        game.Wait(1);
+        Assert.NotEqual(sea, Camera.Main.Background.ToHex());
+        Assert.NotEqual(gold, Camera.Main.Background.ToHex());
+        game.Wait(2.1);
+        Assert.Equal(gold, Camera.Main.Background.ToHex());
+
+        switch (end)
+        {
+            case "firework":
+                game.FireVolley();
+                break;
+            case "boss":
+                game.Run.Enter();
+                BigBossSpawner.Instance.Spawn();
+                game.FightBoss();
+                game.WaitUntil(() => !CAM_Movement.bossTime, "the storm to pass");
+                break;
+            default:
+                GoldFishingHandler.Instance.DisableGoldFishing();
+                break;
+        }
+        game.Wait(3.5);
+        Assert.Equal(sea, Camera.Main.Background.ToHex());
+        Assert.Equal(end != "the boost's end", SkillCatalogue.Get("BoostGoldFishing").IsActivated);
+        game.Wait(SkillCatalogue.Get("BoostGoldFishing").GetTotalSecondsLeftOnDuration() + 4);
+        Assert.Equal(sea, Camera.Main.Background.ToHex());
+    }
+
     [Fact]
     public void A_power_up_bought_in_the_shop_shows_its_button_for_good_and_the_hoops_catch_for_the_power_ups_seconds()
     {

@@ -132,6 +132,29 @@ public class CatchingTests
     }
 
     // A net under the screen once touched a package: its dialog opened over the screen, the click on Back closed it and paid.
+    // Only a net that is set full says so; one that empties counts down in percent, whatever it was set to.
+    [Fact]
+    public void A_net_row_says_full_in_the_player_s_language_and_counts_down_in_percent_as_it_empties()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (background, net, label) = (new Image(), new Image(), new Label());
+        var row = new NetItem { backGround = background, netImage = net, label = label };
+        Scene.Root.AddChild(row.On("NetRow").With(background.On("Background"), net.On("Net"), label.On("Amount")).Node);
+        row.SetNet(140);
+        game.SwitchLanguage(LanguageType.KO);
+        Assert.Equal(new TextKey("Special_Text_1").Text, label.Text);
+
+        row.Refresh(0);
+        var shown = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Wait(1 / 60.0);
+            shown.Add(label.Text);
+        }
+        Assert.All(shown, text => Assert.Matches("^[0-9]+%$", text));
+        Assert.Equal(("100%", "0%"), (shown[0], shown[^1]));
+    }
+
     [Theory]
     [InlineData("ShopButton/Button", "Shop/Backdrop/Back")]
     [InlineData("MapButton/Button", "Map/Table/Back")]

@@ -84,7 +84,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void Short_of_gems_a_boost_or_a_hire_shows_where_gems_come_from_and_a_boost_bought_with_the_last_of_them_does_not()
+    public void Short_of_gems_a_boost_a_chest_or_a_hire_shows_where_gems_come_from_and_a_boost_bought_with_the_last_of_them_does_not()
     {
         var title = new TextKey("help_gem_title").Text;
         game.Give(RES_Type.Gems, -game.Gems);
@@ -101,6 +101,14 @@ public sealed class ShopTests : IDisposable
         game.Tap("RushTime/Buy");
         game.Wait(0.5);
         Assert.Equal((0, true, null), (game.Gems, game.Sees("RushTime/Blocker"), game.HelpTitle));
+
+        // The chest's price is greyed and takes no click of its own; a click on it shows where gems come from.
+        game.ScrollTo("Chests/silver_kit/Buy");
+        Assert.False(game.CanTap("Chests/silver_kit/Buy"));
+        game.Tap(GameDriver.PointOf(game.Find("Chests/silver_kit/Buy")));
+        game.Wait(0.5);
+        Assert.Equal(title, game.HelpTitle);
+        game.TakeHelp(goToType.shop_gem);
         game.LeaveShop();
 
         // A hire with the last gems goes through; then the hire is greyed, and a click on it shows where gems come from.
@@ -124,7 +132,7 @@ public sealed class ShopTests : IDisposable
         game.OpenShop();
         game.Tap("Chests/silver_kit/Buy");
         game.Wait(0.5);
-        Assert.Equal(0, game.Gems);
+        Assert.Equal((0, null), (game.Gems, game.HelpTitle));
         Assert.False(game.CanTap("Chests/silver_kit/Buy"));
         Assert.Contains("ItemBox_BuySuccess_50", game.AnalyticsEvents());
     }

@@ -68,6 +68,25 @@ public class SettingsTests
         Assert.Equal(LanguageType.CN, LANG_Manager.Instance.currentLanguageType);
     }
 
+    // The picker lies over the name field: letters typed then, perhaps in the hope of the language keys, once ran into the
+    // hidden name and became part of it with the click on a language.
+    [Fact]
+    public void Letters_typed_while_the_language_picker_covers_the_name_leave_the_name_as_it_was()
+    {
+        using var game = Opened();
+        Rename(game, "Fadia");
+        game.Tap($"{Dialog}/Language");
+        game.Type("asdf");
+        game.Tap("LanguagePicker/Korean");
+        Assert.Equal(("Fadia", "Fadia", LanguageType.KO),
+            (SetupManager.Instance.PlayerName, game.TextOf($"{Dialog}/Name/Text"), LANG_Manager.Instance.currentLanguageType));
+
+        // With the picker gone the field is in reach again, and typing goes into it.
+        game.Type(" Sands");
+        game.PressKey(Key.Enter);
+        Assert.Equal("Fadia Sands", SetupManager.Instance.PlayerName);
+    }
+
     [Fact]
     public void A_name_that_is_not_saved_yet_survives_a_switch_of_language()
     {

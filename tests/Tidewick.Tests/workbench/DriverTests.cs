@@ -25,8 +25,22 @@ public class DriverTests
     [InlineData("start\nwheel 1", "Write it as: wheel X Y NOTCHES")]
     [InlineData("start --save Nowhere", "There is no save")]
     [InlineData("start\ntap Mermaid", "Nothing active is called \"Mermaid\"")]
+    [InlineData("start\nquest Mermaid", "There is no quest \"Mermaid\". The chain begins FirstCatches, ")]
+    [InlineData("start\ndepth 20", "The depths are 0 to 19")]
     public void A_step_that_cannot_be_done_says_why(string script, string message) =>
         Assert.Contains(message, Assert.Throws<DriveException>(() => new DriveScript(TextWriter.Null).Play(script)).Message);
+
+    [Fact]
+    public void A_script_skips_to_a_quest_and_to_a_depth_to_look_at_what_comes_there()
+    {
+        var output = new StringWriter();
+        new DriveScript(output).Play("start --save AfterTutorial\nquest Depth5\ndepth 4\nbalances");
+
+        using var game = GameDriver.Start();
+        var lines = output.ToString().Split('\n');
+        Assert.Contains("skill DeepWater 4", lines);
+        Assert.Contains($"skill Quest {QuestManager.Instance.quests.IndexOf(QuestCatalogue.Get("Depth5"))}", lines);
+    }
 
     [Fact]
     public void The_same_seed_clock_and_input_give_the_same_game()

@@ -20,6 +20,17 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Puts the boat at a depth for free, 0 being the harbour, and relaunches there: its sea, island, creatures and boss.</summary>
+    public void SetDepth(int depth)
+    {
+        Run.Enter();
+        var deepWater = SkillManager.Instance.DeepWaterSkill;
+        if (depth < 0 || depth > deepWater.MaxLevel) throw new DriveException($"The depths are 0 to {deepWater.MaxLevel}");
+        deepWater.SetCurrentLevel(depth, LLevelV2Change.LevelUpFree);
+        Relaunch();
+        DismissCrewOffer();
+    }
+
     /// <summary>Buys the next depth on the map, and goes back to watch the voyage.</summary>
     public void GoDeeper()
     {

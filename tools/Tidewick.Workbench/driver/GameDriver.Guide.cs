@@ -8,8 +8,9 @@ public sealed partial class GameDriver
         ["QuestsGuide/Next", "WheelGuide/Next", "DeepWaterLesson/Next", "FishingExperienceLesson/Next", "CollectExperienceLesson/Press"];
 
     /// <summary>
-    /// Does whatever the screen asks for next, once: a conversation is clicked through, a chest's opening, a reveal, a
-    /// hint's button, the crown's hint, a guided fight, the offline catch, or the help. Says whether there was anything.
+    /// Does whatever the screen asks for next, once: a notice of the save is read, a conversation is clicked through, a
+    /// chest's opening, a reveal, a hint's button, the crown's hint, a guided fight, the offline catch, or the help. Says
+    /// whether there was anything.
     /// </summary>
     public bool AnswerWhatIsAsked()
     {
@@ -17,6 +18,8 @@ public sealed partial class GameDriver
         // A video or a payment that a stray click began lies over everything else.
         if (Sees("VideoCard")) WatchVideo();
         else if (Sees("BillingSheet")) CancelPurchase();
+        // What the player is told of the save lies over everything else of the game's own.
+        else if (Sees("SaveNotice")) Tap("SaveNotice/Ok");
         // The help lies over everything but a video or a payment.
         else if (HelpTitle is not null) Tap("HelpPanel/Close");
         else if (IsInConversation) ListenToConversation();

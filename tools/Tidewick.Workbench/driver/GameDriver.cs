@@ -148,7 +148,7 @@ public sealed partial class GameDriver : IDisposable
             Time = Clock,
             Random = new Random(Options.Seed + 7919 * launches++),
             Culture = Options.Culture,
-            Files = Files,
+            Files = Options.Folder is { } folder ? new DiskFiles(folder) : Files,
             Content = Options.Content,
             Http = Options.Http,
             Mixer = Options.Mixer,

@@ -24,6 +24,9 @@ public sealed record GameOptions
     /// <summary>The game notes in every save what it held when writing it, for the soak to hold the save against.</summary>
     public bool KeepsLedgerJournal { get; init; }
 
+    /// <summary>A folder of a real disk that the game plays on in place of <see cref="GameDriver.Files"/>, which it leaves alone.</summary>
+    public string? Folder { get; init; }
+
     public HttpMessageHandler? Http { get; init; }
     public Mixer? Mixer { get; init; }
 

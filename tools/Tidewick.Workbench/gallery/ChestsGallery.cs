@@ -29,7 +29,7 @@ static class ChestsGallery
         foreach (var chest in ChestCatalogue.All)
         {
             CChestBoxManager.Instance.OpenChest(chest, "");
-            gallery.Shoot(game, $"opening_{chest.Tier}", settleSeconds: 1.8);
+            gallery.Shoot(game, $"opening_{chest.Name}", settleSeconds: 1.8);
             game.ClickThroughOpening();
             game.Wait(1);
         }

@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The title picture, the settings and the clock warning.</summary>
+/// <summary>The title picture, the settings, the clock warning and what the player is told of the save.</summary>
 static class CoreGallery
 {
     [GalleryEntry]
@@ -26,5 +26,41 @@ static class CoreGallery
         using var game = gallery.Start(Saves.AfterTutorial);
         game.TurnClockBack(TimeSpan.FromHours(1));
         gallery.Shoot(game, "clock-warning");
+    }
+
+    [GalleryEntry]
+    static void SaveNotices(Gallery gallery)
+    {
+        ShootDamaged(gallery, "save-damaged", files => files.WriteText(Preferences.FileName, "{ \"ints\": {"));
+        ShootDamaged(gallery, "save-damaged-stuck", files => files.PlaceUnreadable(Preferences.FileName, isStuck: true), game =>
+        {
+            // The first save after it goes only into the good copy.
+            game.Tap("SaveNotice/Ok");
+            game.Wait(11);
+            gallery.Shoot(game, "save-failing-copy");
+        });
+        ShootDamaged(gallery, "save-damaged-anew", files =>
+        {
+            files.WriteText(Preferences.FileName, "");
+            files.WriteText(Preferences.BackupFileName, "");
+        });
+        ShootDamaged(gallery, "save-mended", files =>
+            files.WriteText(Preferences.FileName, files.ReadText(Preferences.FileName)!.Replace("_current_level\": 1,", "_current_level\": 3,")));
+
+        using var game = gallery.Start(Saves.AfterTutorial);
+        game.Files.IsUnwritable = true;
+        game.Wait(11);
+        gallery.Shoot(game, "save-failing");
+    }
+
+    /// <summary>A save written by a game just closed, damaged, and a start from it.</summary>
+    static void ShootDamaged(Gallery gallery, string name, Action<MemoryFiles> damage, Action<GameDriver>? then = null)
+    {
+        using var earlier = gallery.Start(Saves.AfterTutorial);
+        earlier.Quit();
+        damage(earlier.Files);
+        using var game = gallery.Start(Save.Of(earlier.Files), new() { Date = earlier.Clock.GetUtcNow() });
+        gallery.Shoot(game, name);
+        then?.Invoke(game);
     }
 }

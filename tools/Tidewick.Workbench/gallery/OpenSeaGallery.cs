@@ -34,11 +34,13 @@ static class OpenSeaGallery
     static void Pickups(Gallery gallery)
     {
         using var game = gallery.Start(Saves.AfterTutorial);
-        foreach (var settings in Run.Get<Things_Spawner>().spawnSettings)
+        var spawner = Run.Get<Things_Spawner>();
+        // Three to a row, above and below the boat, so that a kind added later is in view too.
+        foreach (var (index, settings) in spawner.spawnSettings.Index())
         {
-            var pickup = settings.GetTemplateToSpawn().Instantiate(Run.Get<Things_Spawner>().Node);
+            var pickup = settings.GetTemplateToSpawn().Instantiate(spawner.Node);
             pickup.SetSpawnSettings(settings);
-            pickup.Node.Position = new(-1.6f + 1.6f * Run.Get<Things_Spawner>().spawnSettings.ToList().IndexOf(settings), 1.6f, 0);
+            pickup.Node.Position = new(-1.6f + 1.6f * (index % 3), 1.6f - 3.6f * (index / 3), 0);
         }
         gallery.Shoot(game, "sea-pickups", settleSeconds: 0.5);
     }

@@ -24,6 +24,8 @@ public sealed partial class DriveScript(TextWriter output)
         new("crash", "[TIME]", "dies without a word, keeping only what was written, and starts again after a time", (s, w) => s.Game.Crash(Span(w.FirstOrDefault() ?? "0"))),
         new("clock", "TIME", "sets the device's clock on, or back if negative, while the game plays", (s, w) => s.Game.SetClock(Span(w[0]))),
         new("relaunch", "[TIME]", "quits, and starts again after a time", (s, w) => s.Game.Relaunch(Span(w.FirstOrDefault() ?? "0"))),
+        new("quest", "NAME", "relaunches with the named quest of data/quests current, those before it claimed", (s, w) => s.SkipToQuest(w[0])),
+        new("depth", "LEVEL", "moves the boat to a depth, 0 being the harbour, and relaunches there", (s, w) => s.Game.SetDepth(Arguments.Parse<int>(w[0]))),
         new("catch", "", "goes back to the sea and drags until a catch pays; fails if none does", (s, _) => s.Game.CatchFromTheSea()),
         new("look", "", "prints the buttons within reach and the labels in view", (s, _) => s.Look()),
         new("balances", "", "prints the balances, and the level of every skill and item that has one", (s, _) => s.Balances()),
@@ -112,6 +114,14 @@ public sealed partial class DriveScript(TextWriter output)
     {
         if (words.Length < 4) Game.DragThrough(words[0]);
         else Game.Drag(Point(words, 0), Point(words, 2), Span(words.ElementAtOrDefault(4) ?? "0.5").TotalSeconds);
+    }
+
+    void SkipToQuest(string name)
+    {
+        Game.Run.Enter();
+        if (!QuestCatalogue.All.Any(quest => quest.Name == name))
+            throw new DriveException($"There is no quest \"{name}\". The chain begins {string.Join(", ", QuestCatalogue.All.Take(4).Select(quest => quest.Name))}");
+        Game.SkipToQuest(name);
     }
 
     void Balances() => WriteBalances(Game, output);

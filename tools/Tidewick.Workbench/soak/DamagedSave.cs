@@ -10,8 +10,9 @@ namespace Tidewick.Workbench;
 public sealed class DamagedSave
 {
     public const string CutShort = "cut short", Flipped = "bytes flipped", WrongType = "values of the wrong type", BrokenInside = "broken JSON inside a value";
+    public const string Repeated = "a member written twice", Unchecked = "values failing their check";
 
-    static readonly string[] Kinds = [CutShort, Flipped, WrongType, BrokenInside];
+    static readonly string[] Kinds = [CutShort, Flipped, WrongType, BrokenInside, Repeated, Unchecked];
     static readonly int[] Edges = [int.MinValue, -1, int.MaxValue];
     static readonly float[] FloatEdges = [float.NaN, -1e30f, 1e30f];
     static readonly string[] PreferenceFiles = [Preferences.FileName, Preferences.BackupFileName];
@@ -34,7 +35,7 @@ public sealed class DamagedSave
         var options = new GameOptions { Seed = seed };
         try
         {
-            var files = damage.Damage(save, options);
+            var files = damage.Damage(save, options, out var whole);
             var unreadable = PreferenceFiles.Where(files.Exists).Select(name => files.Read(name)!).Where(bytes => !IsReadable(bytes)).ToList();
 
             // With both copies lost the game begins anew, and with the tutorial's record lost it teaches again: either
@@ -50,9 +51,14 @@ public sealed class DamagedSave
                 if (!isLost) game.CatchFromTheSea();
                 after = game.Files;
             }
+            // Where it was, or set aside: the save as it was at the start is no place to keep it, as the next good start replaces it.
             foreach (var bytes in unreadable)
-                if (!after.Names.Any(name => after.Read(name)!.AsSpan().SequenceEqual(bytes)))
+                if (!after.Names.Any(name => name != Preferences.StartFileName && after.Read(name)!.AsSpan().SequenceEqual(bytes)))
                     damage.Failure = "A damaged file that the game could not read was overwritten";
+
+            // A copy that is whole holds the player's progress, and the start must find all of it.
+            if (damage.Failure is null && whole is not null && !isLost)
+                damage.Failure = Differences(LedgerCheck.Loaded(whole, options).Things, LedgerCheck.Loaded(files, options).Things);
         }
         catch (Exception error)
         {
@@ -61,8 +67,18 @@ public sealed class DamagedSave
         return damage;
     }
 
-    MemoryFiles Damage(Save save, GameOptions options)
+    /// <param name="whole">The files before the damage, where a whole copy is left to hold all of it.</param>
+    MemoryFiles Damage(Save save, GameOptions options, out MemoryFiles? whole)
     {
+        whole = null;
+        if (Kind is Repeated or Unchecked)
+        {
+            var files = save.FilesFor(options);
+            whole = files.Copy();
+            var text = files.ReadText(Preferences.FileName)!;
+            files.WriteText(Preferences.FileName, Kind == Repeated ? WriteTwice(text, dice, done) : FailChecks(text, dice, done));
+            return files;
+        }
         if (Kind is CutShort or Flipped)
         {
             var files = save.FilesFor(options);
@@ -180,6 +196,68 @@ public sealed class DamagedSave
         }
     }
 
+    /// <summary>A table of the file, or a value, written a second time.</summary>
+    public static string WriteTwice(string text, Random dice, List<string> done)
+    {
+        var lines = text.Split('\n').ToList();
+        bool IsTable(string line) => line.StartsWith("  \"", StringComparison.Ordinal);
+        bool IsValue(string line) => line.StartsWith("    \"", StringComparison.Ordinal);
+        if (dice.Next(2) == 0)
+        {
+            // An empty table of one of the three, before any of them.
+            var tables = lines.Select((line, at) => (line, at)).Where(line => IsTable(line.line)).ToList();
+            var (before, copied) = (tables[dice.Next(tables.Count)], tables[dice.Next(tables.Count)]);
+            var name = copied.line.Trim().Split('"')[1];
+            done.Add($"the table of {name} again before line {before.at}");
+            lines.Insert(before.at, $"  \"{name}\": {{}},");
+        }
+        else
+        {
+            var values = lines.Select((line, at) => (line, at)).Where(line => IsValue(line.line)).ToList();
+            var (line, at) = values[dice.Next(values.Count)];
+            done.Add($"the value at line {at} again");
+            lines.Insert(at, line.TrimEnd().TrimEnd(',') + ",");
+        }
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>Values of the file changed as a flipped bit would, with their checks left as they were.</summary>
+    public static string FailChecks(string text, Random dice, List<string> done)
+    {
+        var root = JsonNode.Parse(text)!.AsObject();
+        var checkedKeys = root["strings"]!.AsObject().Select(entry => entry.Key)
+            .Where(key => key.EndsWith("_encryption_check", StringComparison.Ordinal)).Select(key => key[..^"_encryption_check".Length]).ToList();
+        // Up to a quarter of them, as an editor that stopped halfway might leave it.
+        for (var count = dice.Next(1, checkedKeys.Count / 4); count > 0; count--)
+        {
+            var key = checkedKeys[dice.Next(checkedKeys.Count)];
+            // Not the floats, whose text could stop the file from being read at all.
+            var table = (string[])["ints", "strings"];
+            var holder = table.Select(name => root[name]!.AsObject()).FirstOrDefault(values => values.ContainsKey(key));
+            if (holder is null) continue;
+            if (done.Count < 5) done.Add(key);
+            holder[key] = holder[key]!.GetValueKind() switch
+            {
+                JsonValueKind.String => holder[key]!.GetValue<string>() + "~",
+                _ => holder[key]!.GetValue<int>() ^ 1 << dice.Next(8),
+            };
+        }
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+
+    /// <summary>Null where the start found all that was held. After play, a count may have grown, and only be no less.</summary>
+    public static string? Differences(SortedDictionary<string, string> held, SortedDictionary<string, string> found, bool afterPlay = false)
+    {
+        bool IsFound(string was, string now) => was == now
+            || afterPlay && BigInteger.TryParse(was, out var before) && BigInteger.TryParse(now, out var after) && after >= before;
+        var differences = held.Keys.Union(found.Keys)
+            .Select(name => (name, held: held.GetValueOrDefault(name, "none"), found: found.GetValueOrDefault(name, "none")))
+            .Where(thing => !IsFound(thing.held, thing.found))
+            .Select(thing => $"{thing.name} was {thing.held} and is {thing.found}")
+            .ToList();
+        return differences.Count == 0 ? null : $"The start did not find the progress that a copy held whole: {string.Join("; ", differences)}";
+    }
+
     static Dictionary<string, object> ReadValues(MemoryFiles files)
     {
         var values = new Dictionary<string, object>();
@@ -214,5 +292,6 @@ public sealed class DamagedSave
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
     };
 }

@@ -24,11 +24,16 @@ static class Kills
         public bool WasHeldAgainstTheGame { get; init; }
     }
 
-    public static IEnumerable<Figure> Figures(int count, int firstSeed, string folder)
+    /// <summary>The built game beside the workbench, in the same configuration.</summary>
+    public static string Program()
     {
         var program = Path.GetFullPath($"../../Tidewick.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/tidewick.dll", AppContext.BaseDirectory);
-        if (!File.Exists(program)) throw new DriveException($"The game is not built at {program}");
+        return File.Exists(program) ? program : throw new DriveException($"The game is not built at {program}");
+    }
 
+    public static IEnumerable<Figure> Figures(int count, int firstSeed, string folder)
+    {
+        var program = Program();
         var outcomes = new ConcurrentBag<Outcome>();
         var clock = Stopwatch.StartNew();
         Parallel.For(0, Workers, new() { MaxDegreeOfParallelism = Workers }, worker =>
@@ -156,7 +161,7 @@ static class Kills
     }
 
     /// <summary>An X server of its own, so that the pointers of two games never meet.</summary>
-    sealed class Screen : IDisposable
+    internal sealed class Screen : IDisposable
     {
         readonly Process server;
 

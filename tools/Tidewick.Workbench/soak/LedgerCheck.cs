@@ -17,12 +17,7 @@ public static class LedgerCheck
 
         // At the moment of the write there is no time away, so nothing is paid for it at the launch. The levels are read at
         // the first frame of their manager, before the sea has had a moment to pay anything.
-        var written = new DateTimeOffset(note.WrittenAt, TimeSpan.Zero);
-        using var game = GameDriver.Begin(Save.Of(files.Copy()), options with { Date = written, KeepsLedgerJournal = false });
-        game.Run.Enter();
-        LedgerJournal.Watch();
-        game.WaitUntil(() => LedgerJournal.Read() is not null, "the ledger and the levels to load", withinSeconds: 10);
-        var found = LedgerJournal.ReadAsLoaded()!;
+        var found = Loaded(files, options with { Date = new DateTimeOffset(note.WrittenAt, TimeSpan.Zero) });
         var compared = note.IsRacing || found.IsRacing ? note.Held.Keys.Where(found.Things.ContainsKey) : note.Held.Keys.Union(found.Things.Keys);
         var differences = compared
             .Select(name => (name, held: note.Held.GetValueOrDefault(name, "none"), loaded: found.Things.GetValueOrDefault(name, "none")))
@@ -30,6 +25,16 @@ public static class LedgerCheck
             .Select(thing => $"{thing.name} was {thing.held} in the game and is {thing.loaded} in the save")
             .ToList();
         return differences.Count == 0 ? null : $"The save does not hold what the game held when writing it: {string.Join("; ", differences)}. {Since(note)}";
+    }
+
+    /// <summary>What a launch from the files at the moment of the options finds the player holding, before any play.</summary>
+    public static LedgerJournal.Holdings Loaded(MemoryFiles files, GameOptions options)
+    {
+        using var game = GameDriver.Begin(Save.Of(files.Copy()), options with { KeepsLedgerJournal = false });
+        game.Run.Enter();
+        LedgerJournal.Watch();
+        game.WaitUntil(() => LedgerJournal.Read() is not null, "the ledger and the levels to load", withinSeconds: 10);
+        return LedgerJournal.ReadAsLoaded()!;
     }
 
     /// <summary>Whether the game wrote the save with its note of what it held.</summary>

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Tidewick.Workbench;
 
-/// <summary>`./dev soak`: seeded runs of a restless player, kills of the real process and damaged saves. Any failure fails it.</summary>
+/// <summary>
+/// `./dev soak`: seeded runs of a restless player, kills of the real process, damaged saves, and saves damaged on disk under
+/// the real game. Any failure fails it.
+/// </summary>
 static class Soak
 {
     public static int Command(Arguments arguments)
@@ -12,6 +15,7 @@ static class Soak
         var minutes = arguments.Option("--minutes", 10.0);
         var kills = arguments.Option("--kills", 50);
         var damaged = arguments.Option("--damaged", 500);
+        var damagedOnDisk = arguments.Option("--damaged-real", 40);
         var seed = arguments.Option("--seed", 1);
         var folder = arguments.Option("--out", Path.Combine("artifacts", "soak"));
         var keepScripts = arguments.Flag("--scripts");
@@ -21,6 +25,7 @@ static class Soak
         var figures = new List<Figure>();
         if (runs > 0) figures.Add(SeededRuns(runs, minutes * 60, seed, folder, keepScripts));
         if (damaged > 0) figures.Add(DamagedSaves(damaged, seed));
+        if (damagedOnDisk > 0) figures.Add(DamagedOnDisk.Figure(damagedOnDisk, seed));
         if (kills > 0) figures.AddRange(Kills.Figures(kills, seed, folder));
         Console.WriteLine();
         return Figure.Report(figures);

@@ -14,7 +14,7 @@ public static class MoneyFormatter
     static readonly ImmutableArray<int> UnitKeys = [1, 2, 3, 4, 5, 6, 25, 26, .. Enumerable.Range(7, 17)];
 
     // What brings the seven leading digits to between 1 and 1000, by the exponent modulo 3.
-    static readonly ImmutableArray<double> Divisors = [1000000, 100000, 10000];
+    static readonly ImmutableArray<long> Divisors = [1000000, 100000, 10000];
 
     static readonly ExponentAndPostfix Below1Million = new(0, "", "");
 
@@ -60,8 +60,9 @@ public static class MoneyFormatter
         var row = index < rows.Length ? rows[index] : Below1Million;
         postFix = useFullPostfix ? row.FullPostfix : row.PartialPostfix;
 
-        var grain = (int)MathF.Pow(10, decimals);
-        cappedValue = Math.Truncate(leadingDigits / Divisors[exponent % 3] * grain) / grain;
+        // Cut on the whole digits: in floating point 1.005 is a little less, and would be cut to 1.004.
+        var grain = (long)MathF.Pow(10, decimals);
+        cappedValue = (double)(leadingDigits * grain / Divisors[exponent % 3]) / grain;
     }
 
     /// <summary>Looks the units up again, after a switch of language.</summary>

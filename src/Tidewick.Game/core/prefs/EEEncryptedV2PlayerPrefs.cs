@@ -6,7 +6,10 @@ using System.Text;
 
 namespace Tidewick.Game;
 
-/// <summary>Preferences with a check beside each value. A value that was edited by hand, or written unchecked, reads as the default.</summary>
+/// <summary>
+/// Preferences with a check beside each value. A value that was edited by hand, or written unchecked, reads as the default,
+/// unless the save's good copy holds it with a check that passes, when it is taken from there at the run's first use.
+/// </summary>
 public static class EEEncryptedV2PlayerPrefs
 {
     const string CheckSuffix = "_encryption_check", PairSuffix = "_used_key";
@@ -18,6 +21,9 @@ public static class EEEncryptedV2PlayerPrefs
 
     // The store library's own bookkeeping is no part of the player's state.
     static readonly ImmutableArray<string> NeverCached = ["meta.storeinfo", "meta.storekeys"];
+
+    /// <summary>How many values failed their check in the save and were taken whole from its good copy at this run's start.</summary>
+    public static int MendedFromGoodCopy => Mended().Count;
 
     /// <summary>Every value that was set with <c>addToCache</c> in this run.</summary>
     public static Dictionary<string, object> CachedPlayerPrefs => Run.Slot<Cache>().Values;
@@ -49,14 +55,27 @@ public static class EEEncryptedV2PlayerPrefs
         if (addToCache) AddKeyValueToCache(key, value);
     }
 
-    public static int GetInt(string key, int defaultValue = 0) =>
-        Preferences.GetInt(key) is var value && Passes(key, "int", TextOf(value)) ? value : defaultValue;
+    // Each read comes after the run's one mend, which may change the value that it reads.
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        Mended();
+        var value = Preferences.GetInt(key);
+        return Passes(key, "int", TextOf(value)) ? value : defaultValue;
+    }
 
-    public static string GetString(string key, string defaultValue = "") =>
-        Preferences.GetString(key) is var value && Passes(key, "string", value) ? value : defaultValue;
+    public static string GetString(string key, string defaultValue = "")
+    {
+        Mended();
+        var value = Preferences.GetString(key);
+        return Passes(key, "string", value) ? value : defaultValue;
+    }
 
-    public static float GetFloat(string key, float defaultValue = 0) =>
-        Preferences.GetFloat(key) is var value && Passes(key, "float", TextOf(value)) ? value : defaultValue;
+    public static float GetFloat(string key, float defaultValue = 0)
+    {
+        Mended();
+        var value = Preferences.GetFloat(key);
+        return Passes(key, "float", TextOf(value)) ? value : defaultValue;
+    }
 
     /// <summary>Whether there is a value, be its check good or bad.</summary>
     public static bool HasKey(string key) => Preferences.HasKey(key);
@@ -112,7 +131,7 @@ public static class EEEncryptedV2PlayerPrefs
     // The same keys are saved every few seconds, so the names of their checks are made once.
     static (string Check, string Pair) KeysBeside(string key)
     {
-        var known = Run.Slot<Cache>().Beside;
+        var known = Mended().Beside;
         if (!known.TryGetValue(key, out var keys)) known[key] = keys = (key + CheckSuffix, key + PairSuffix);
         return keys;
     }
@@ -146,11 +165,64 @@ public static class EEEncryptedV2PlayerPrefs
         }
     }
 
+    /// <summary>This run's state, once the values that fail their check in the save have been taken from the good copy.</summary>
+    static Cache Mended()
+    {
+        var cache = Run.Slot<Cache>();
+        if (cache.IsMended) return cache;
+        cache.IsMended = true;
+        if (Preferences.TakeGoodCopy() is not { } good) return cache;
+
+        var mended = new List<string>();
+        foreach (var (checkKey, check) in good)
+        {
+            if (!checkKey.EndsWith(CheckSuffix, StringComparison.Ordinal)) continue;
+            var key = checkKey[..^CheckSuffix.Length];
+            var pairKey = key + PairSuffix;
+
+            // One that the file no longer holds was deleted since, and stays so.
+            if (Preferences.GetValue(key) is null && Preferences.GetValue(checkKey) is null) continue;
+            if (PassesIn(Preferences.GetValue, key) || !PassesIn(good.GetValueOrDefault, key)) continue;
+            Put(key, good[key]);
+            Put(checkKey, check);
+            Put(pairKey, good.GetValueOrDefault(pairKey) ?? 0);
+            mended.Add(key);
+        }
+        cache.Count = mended.Count;
+        if (mended.Count > 0)
+            Log.Warning($"{(mended.Count == 1 ? "A value" : $"{mended.Count} values")} failed the check in {Preferences.FileName} and came whole from {Preferences.BackupFileName}: {string.Join(", ", mended.Take(5))}{(mended.Count > 5 ? ", ..." : "")}");
+        return cache;
+    }
+
+    /// <summary>Whether the value under the key, of the type it is kept as, passes its check among these values.</summary>
+    static bool PassesIn(Func<string, object?> values, string key)
+    {
+        var (typeWord, valueText) = values(key) switch
+        {
+            int number => ("int", TextOf(number)),
+            float number => ("float", TextOf(number)),
+            string text => ("string", text),
+            _ => (null, null),
+        };
+        var pair = values(key + PairSuffix) as int? ?? 0;
+        return typeWord is not null && pair >= 0 && pair < FirstOfPair.Length && values(key + CheckSuffix) is string check
+            && check == Digest(typeWord, pair, valueText);
+    }
+
+    static void Put(string key, object value)
+    {
+        if (value is int number) Preferences.SetInt(key, number);
+        else if (value is float fraction) Preferences.SetFloat(key, fraction);
+        else if (value is string text) Preferences.SetString(key, text);
+    }
+
     sealed class CheckDice : DiceApart;
 
     sealed class Cache
     {
         public Dictionary<string, object> Values = [];
         public readonly Dictionary<string, (string Check, string Pair)> Beside = [];
+        public bool IsMended;
+        public int Count;
     }
 }

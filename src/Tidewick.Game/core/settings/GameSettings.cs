@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Tidewick.Game;
 
 /// <summary>content/settings.json: how the game meets the world outside. As shipped, nothing leaves the machine.</summary>
@@ -5,7 +8,7 @@ public sealed record GameSettings
 {
     public const string File = "settings.json";
 
-    public static GameSettings Current => Content.Shared(File, static () => Content.Data<GameSettings>(File));
+    public static GameSettings Current => Content.Shared(File, static () => Content.Data<GameSettings>(File).Checked());
 
     /// <summary>The device's clock is trusted, and no time endpoint is asked.</summary>
     public required bool UseLocalTime { get; init; }
@@ -39,4 +42,21 @@ public sealed record GameSettings
 
     /// <summary>A page that is fetched to learn whether there is a network; null for no such request.</summary>
     public required string? ConnectivityProbe { get; init; }
+
+    // A number outside these bounds is a slip of the pen, and would fail later and far from here, or not be noticed at all.
+    GameSettings Checked()
+    {
+        Within(nameof(AnalyticsMaxBytes), AnalyticsMaxBytes, 256, 1 << 30, "bytes");
+        Within(nameof(CloudTimeoutSeconds), CloudTimeoutSeconds, 1, 300, "seconds");
+        Within(nameof(VideoSeconds), VideoSeconds, 1, 120, "seconds");
+        Within(nameof(VideoLoadSeconds), VideoLoadSeconds, 0, 300, "seconds");
+        return this;
+    }
+
+    static void Within(string member, double value, double least, double most, string unit)
+    {
+        if (value >= least && value <= most) return;
+        throw new ContentException(File, JsonNamingPolicy.CamelCase.ConvertName(member),
+            string.Create(CultureInfo.InvariantCulture, $"must be from {least} to {most} {unit}, not {value}"));
+    }
 }

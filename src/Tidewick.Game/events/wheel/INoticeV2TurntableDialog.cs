@@ -43,8 +43,8 @@ public sealed class INoticeV2TurntableDialog : InGameNotificationDialog<INotifyT
         RES_Manager.Instance.GiveResource(RES_Type.CrownExp, ADExp);
         Gateway.AdjustEvent("FloatWheel_getWheel");
         SpawnMoneyEffect();
+        // The dialog slides away as after the cross, and the show plays on it as it goes.
         CancelDialog();
-        Node.KillTweens(complete: true);
         Node.PunchScale(0.2f, 0.5f, vibrato: 5, elasticity: 0.5f);
         foreach (var effect in addDubbleEffects) effect.Play();
         watchAdToMultiply.AdButton.Interactable = false;

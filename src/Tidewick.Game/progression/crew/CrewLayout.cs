@@ -64,16 +64,8 @@ public static class CrewLayout
             moreGemsButton = more.Node,
         }.On("HireRow").Sized(RowWidth, UnlockRowHeight).Inactive().With(background);
         more.OnClick += row.UnlockRandomCrewMember;
-
-        // Short of gems the hire is greyed and takes no click of its own; a click on it still shows where gems come from.
-        // Whether it was greyed is taken at the press, before a hire that goes through leaves the gems short of the next.
-        var greyed = false;
-        var pressed = EVENTV2TriggerListener.Get(hire.Node);
-        pressed.onDown = _ => greyed = !hire.IsInteractable;
-        pressed.onClick = _ =>
-        {
-            if (greyed) GameShop_Screen.Instance.AnimateGemPacksIfPressedUnlockCrewNotAvailable(row);
-        };
+        // Short of gems the hire is greyed; a click on it still shows where gems come from.
+        hire.WhenGreyedClicked(() => GameShop_Screen.Instance.AnimateGemPacksIfPressedUnlockCrewNotAvailable(row));
         return row;
     });
 

@@ -2,7 +2,8 @@ namespace Tidewick.Game;
 
 /// <summary>
 /// What gold and heart fishing share: for the skill's duration every creature of the current depth is handed out as one
-/// valuable kind, and the sea takes that kind's colour. A step deeper prices it again; the end gives the sea back.
+/// valuable kind, and the sea takes that kind's colour until a firework, a boss or a new depth gives it its own again. A step
+/// deeper prices the kind again; the end gives the sea back.
 /// </summary>
 public abstract class WaterBoostHandler : Component
 {
@@ -43,7 +44,7 @@ public abstract class WaterBoostHandler : Component
 
     protected virtual void OnActivated(Skill skill)
     {
-        ChangeColorrHandler.TweenToColor(SeaColour, ColourSeconds);
+        ChangeColorrHandler.BoostModeColorStart(SeaColour, ColourSeconds);
         SetValue();
     }
 
@@ -56,7 +57,7 @@ public abstract class WaterBoostHandler : Component
 
     void OnDurationEnd(Skill skill)
     {
-        ChangeColorrHandler.TweenToColor(SeaColours.Of(SkillManager.Instance.DeepWaterSkill), ColourSeconds);
+        ChangeColorrHandler.BoostModeColorEnd(ColourSeconds);
         VuzuvudPoolManager.Instance.SetOverrideCurrentDWFishType(null, 0);
     }
 }

@@ -1,15 +1,22 @@
 namespace Tidewick.Game;
 
-/// <summary>Owns the sea's colour: the one it rests at, and the moods that a boss or a firework lays over it.</summary>
+/// <summary>
+/// Owns the sea's colour: the one it rests at, and the moods that a boss, a firework or a boost lays over it. A boost's
+/// colour is the mildest: any other mood, or a new resting colour, ends it for good.
+/// </summary>
 public sealed class ChangeColorrHandler : Component
 {
     const string RestingId = "CameraColorTween", FireworkStartId = "CameraFireworkColorStart", FireworkEndId = "CameraFireworkColorEnd";
     const string GatherId = "CameraBossColorTween0", FlashId = "CameraBossColorTween1", PulseId = "CameraBossColorTween2", ClearId = "CameraBossColorTweenEnd";
+    const string BoostStartId = "CameraBoostColorStart", BoostEndId = "CameraBoostColorEnd";
 
     public static readonly Color bossColor = new(0.27f, 0.3f, 0.33f), fireworkColor = new(0.192f, 0.455f, 0.706f);
 
     Camera mainCamera = null!;
     Color resting;
+
+    // The sea wears a boost's colour, which the boost's end is to take off again.
+    bool boosted;
 
     /// <summary>What the sea returns to when a mood ends.</summary>
     public static Color targetColor { get => Instance.resting; private set => Instance.resting = value; }
@@ -65,10 +72,28 @@ public sealed class ChangeColorrHandler : Component
         Fade(targetColor, 2, FireworkEndId).Delay(1);
     }
 
+    /// <summary>A boost's colour, from now on, over the resting one; nothing while the storm holds the sea.</summary>
+    public static void BoostModeColorStart(Color color, float time)
+    {
+        if (CAM_Movement.bossTime) return;
+        TweenKiller();
+        Instance.boosted = true;
+        Fade(color, time, BoostStartId);
+    }
+
+    /// <summary>Back to the resting colour, unless another mood has already ended the boost's.</summary>
+    public static void BoostModeColorEnd(float time)
+    {
+        if (!Instance.boosted) return;
+        TweenKiller();
+        Fade(targetColor, time, BoostEndId);
+    }
+
     public static void TweenKiller(bool complete = false)
     {
-        foreach (var id in (ReadOnlySpan<string>)[RestingId, GatherId, FlashId, PulseId, ClearId, FireworkStartId, FireworkEndId])
+        foreach (var id in (ReadOnlySpan<string>)[RestingId, GatherId, FlashId, PulseId, ClearId, FireworkStartId, FireworkEndId, BoostStartId, BoostEndId])
             Tween.Kill(id, complete);
+        Instance.boosted = false;
     }
 
     protected override void OnCreate()

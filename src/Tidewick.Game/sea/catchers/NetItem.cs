@@ -11,6 +11,9 @@ public sealed class NetItem : Component
 
     int collectedAmount;
 
+    // Only a net set full says so; while one empties, it counts down in percent.
+    bool showsFull;
+
     public required Image backGround { get; init; }
     public required Image netImage { get; init; }
     public required Label label { get; init; }
@@ -18,7 +21,7 @@ public sealed class NetItem : Component
     /// <summary>In percent.</summary>
     public void SetNet(int amount)
     {
-        collectedAmount = amount;
+        (collectedAmount, showsFull) = (amount, amount >= Full);
         ShowAmount();
         if (amount > 0) (label.Color, netImage.Color, backGround.Color) = (activeNetColor, activeNetColor, activeBgColor);
     }
@@ -30,17 +33,17 @@ public sealed class NetItem : Component
         netImage.TweenColor(unactiveNetColor, FadeSeconds).Delay(delay * SecondsPerPlace)
             .OnUpdate(() =>
             {
-                collectedAmount = Math.Clamp(collectedAmount - DrainPerFrame, 0, Full);
+                (collectedAmount, showsFull) = (Math.Clamp(collectedAmount - DrainPerFrame, 0, Full), false);
                 ShowAmount();
             })
             .OnComplete(() =>
             {
-                (label.Color, collectedAmount) = (unactiveNetColor, 0);
+                (label.Color, collectedAmount, showsFull) = (unactiveNetColor, 0, false);
                 ShowAmount();
             });
     }
 
     protected override void OnCreate() => this.WhenLanguageChanges(ShowAmount);
 
-    void ShowAmount() => label.Text = collectedAmount < Full ? $"{collectedAmount}%" : CCharConverTool.ToTraditional("Special_Text_1");
+    void ShowAmount() => label.Text = showsFull ? CCharConverTool.ToTraditional("Special_Text_1") : $"{collectedAmount}%";
 }

@@ -119,8 +119,8 @@ public static class ShopScreenLayout
             inactiveColors = ChestGrey,
             button = buy,
         });
-        // A button that cannot be clicked swallows the click, so the row behind it takes the hint.
-        row.Clickable(() => screen.AnimateGemPacksIfPressedItemBoxIsNotAffordable(item));
+        // Short of gems the price is greyed; a click on it still shows where gems come from.
+        buy.WhenGreyedClicked(() => screen.AnimateGemPacksIfPressedItemBoxIsNotAffordable(item));
         return row;
     }
 

@@ -1,0 +1,12 @@
+namespace Tidewick.Engine;
+
+/// <summary>What the last write of the save came to.</summary>
+public enum SaveOutcome
+{
+    Written,
+
+    /// <summary>The file could not be written, and the good copy, which the next start reads in its place, was.</summary>
+    OnlyTheGoodCopy,
+
+    NotWritten,
+}

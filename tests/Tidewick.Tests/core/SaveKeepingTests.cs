@@ -1,0 +1,216 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Tidewick.Tests;
+
+/// <summary>A player's progress against what a machine does to the save: damage of every kind, and a disk that will not take it.</summary>
+public sealed partial class SaveKeepingTests
+{
+    const string Notice = "SaveNotice", Title = "SaveNotice/Frame/Band/Title", Story = "SaveNotice/Frame/Body/Story", Ok = "SaveNotice/Ok";
+    const string Aside = "preferences.damaged-1.json";
+
+    readonly MemoryFiles saved;
+    readonly GameOptions now;
+    readonly (string Crown, string Upgrade) progress;
+
+    /// <summary>A player in the middle of the game, who has just closed it.</summary>
+    public SaveKeepingTests()
+    {
+        using var earlier = GameDriver.Start(Saves.MiddleGame);
+        progress = Progress(earlier);
+        earlier.Quit();
+        (saved, now) = (earlier.Files, earlier.Options with { Date = earlier.Clock.GetUtcNow() });
+    }
+
+    [Theory]
+    [InlineData("a table written twice")]
+    [InlineData("a table written again before the first")]
+    [InlineData("a value written twice")]
+    public void A_save_with_a_member_written_twice_is_set_aside_and_the_progress_comes_back_from_its_good_copy(string damage)
+    {
+        var text = saved.ReadText(Preferences.FileName)!;
+        var firstValue = text.Split('\n')[2];
+        var damaged = damage switch
+        {
+            "a table written twice" => InsertBefore(text, "\"strings\": {", "\"ints\": {},\n  "),
+            "a table written again before the first" => InsertBefore(text, "\"floats\": {", "\"strings\": {},\n  "),
+            _ => InsertBefore(text, firstValue, firstValue + "\n"),
+        };
+        saved.WriteText(Preferences.FileName, damaged);
+
+        using var game = GameDriver.Start(Save.Of(saved), now);
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Equal("Your save was damaged", game.TextOf(Title));
+        Assert.Equal($"It could not be read, so the game started from its last good copy, which holds your progress as it was last saved. The damaged file was set aside as {Aside}, in the game's data folder.", game.TextOf(Story));
+        game.Tap(Ok);
+        game.Relaunch();
+        Assert.Equal(progress, Progress(game));
+        Assert.False(game.Sees(Notice), damage);
+        Assert.Equal(damaged, game.Files.ReadText(Aside));
+    }
+
+    public static TheoryData<string> OddThings => ["a folder", "a pipe", "a link to an endless device", "a save of 100 MB"];
+
+    [LinuxTheory]
+    [MemberData(nameof(OddThings))]
+    public void A_save_that_is_no_plain_file_or_is_huge_is_set_aside_without_a_hang_and_the_progress_comes_back(string thing)
+    {
+        using var folder = new TemporaryFolder();
+        foreach (var name in saved.Names) WriteOnDisk(folder.Path, name, saved.Read(name)!);
+        var save = Path.Combine(folder.Path, Preferences.FileName);
+        var huge = saved.ReadText(Preferences.FileName)!.Replace("\"strings\": {", $"\"strings\": {{\n    \"junk\": \"{new string('x', 100_000_000)}\",");
+        Put(thing, save, huge);
+
+        // Before anything is read, so that a launch that hangs fails the test instead.
+        var played = Task.Run(() =>
+        {
+            using var game = GameDriver.Start(Saves.New, now with { Folder = folder.Path });
+            return (Progress: Progress(game), Story: game.TextOf(Story));
+        });
+
+        Assert.True(played.Wait(TimeSpan.FromSeconds(90)), $"The launch hangs on {thing}");
+        Assert.Equal(progress, played.Result.Progress);
+        Assert.Contains($"set aside as {Aside}", played.Result.Story);
+        var aside = Path.Combine(folder.Path, Aside);
+        Assert.True(thing switch
+        {
+            "a folder" => File.Exists(Path.Combine(aside, "notes.txt")),
+            "a pipe" => Kind(aside) == "fifo",
+            "a link to an endless device" => new FileInfo(aside).LinkTarget == "/dev/zero",
+            _ => new FileInfo(aside).Length == Encoding.UTF8.GetByteCount(huge),
+        }, $"{thing} was not set aside as it was");
+        Assert.InRange(new FileInfo(save).Length, 1, IFiles.MostBytes);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_is_left_as_it_is_and_the_progress_goes_on_into_the_good_copy()
+    {
+        saved.PlaceUnreadable(Preferences.FileName, isStuck: true);
+        using var game = GameDriver.Start(Save.Of(saved), now);
+
+        Assert.Equal(progress, Progress(game));
+        Assert.EndsWith($"The damaged {Preferences.FileName} could not be moved, and is left where it is.", game.TextOf(Story));
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        Assert.Equal(("Saving has run aground", $"The game cannot write its save, {Preferences.FileName}, so it keeps your progress in the good copy beside it for now. Check what stands at that name in the game's data folder."),
+            (game.TextOf(Title), game.TextOf(Story)));
+
+        game.Relaunch();
+        Assert.Equal((7, progress.Crown, progress.Upgrade), (game.Gems, Progress(game).Crown, Progress(game).Upgrade));
+        Assert.True(game.Files.IsUnreadable(Preferences.FileName));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("was set aside"));
+    }
+
+    [Fact]
+    public void Values_that_fail_their_check_in_the_save_are_taken_from_its_good_copy()
+    {
+        // A bit flipped in every level that the file holds, with its check left as it was.
+        var text = saved.ReadText(Preferences.FileName)!;
+        var flipped = LevelOf().Replace(text, match => $"{match.Groups[1].Value}{int.Parse(match.Groups[2].Value) ^ 1}");
+        saved.WriteText(Preferences.FileName, flipped);
+
+        using var game = GameDriver.Start(Save.Of(saved), now);
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Equal("Some of its values were damaged, and were taken whole from its last good copy.", game.TextOf(Story));
+        game.Tap(Ok);
+        game.Relaunch();
+        Assert.Equal(progress, Progress(game));
+        Assert.False(game.Sees(Notice));
+    }
+
+    [Fact]
+    public void The_save_as_it_stood_at_the_last_good_start_is_kept_to_go_back_to()
+    {
+        var atStart = saved.Read(Preferences.FileName);
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        Assert.Equal(atStart, game.Files.Read(Preferences.StartFileName));
+
+        // Whatever goes wrong now reaches both the file and its good copy.
+        game.Give(RES_Type.Gems, 30);
+        game.Quit();
+
+        // A start that had to fall back is no good start, and leaves it alone.
+        game.Files.WriteText(Preferences.FileName, "{ \"ints\": {");
+        game.Crash();
+        Assert.Equal(30, game.Gems);
+        Assert.Equal(atStart, game.Files.Read(Preferences.StartFileName));
+        game.Quit();
+
+        // As the README says.
+        game.Files.Write(Preferences.FileName, game.Files.Read(Preferences.StartFileName));
+        game.Crash();
+        Assert.Equal((0, progress), (game.Gems, Progress(game)));
+    }
+
+    [Fact]
+    public void A_save_that_starts_to_fail_is_told_once_and_again_only_after_it_has_worked()
+    {
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Files.IsUnwritable = true;
+        game.Wait(11);
+        Assert.Equal(("Saving has run aground", "The game cannot write its save just now, so what you do from here may be lost when it closes. Make room on the disk, or check that the game's data folder can be written to."),
+            (game.TextOf(Title), game.TextOf(Story)));
+        game.Tap(Ok);
+
+        game.Wait(31);
+        Assert.False(game.Sees(Notice));
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("The game could not be saved"));
+
+        game.Files.IsUnwritable = false;
+        game.Wait(11);
+        game.Files.IsUnwritable = true;
+        game.Wait(11);
+        Assert.True(game.Sees(Notice));
+    }
+
+    /// <summary>What a player sees of their progress at a glance: the crown's level, and the boat's upgrade.</summary>
+    static (string Crown, string Upgrade) Progress(GameDriver game) =>
+        (game.TextOf("HeaderGroup/Crown/CrownButton/CrownHolder/Level"), game.TextOf("MainUpgradeButton/QuickBuy/Content/Level"));
+
+    static string InsertBefore(string text, string part, string inserted) => text.Insert(text.IndexOf(part, StringComparison.Ordinal), inserted);
+
+    static void WriteOnDisk(string folder, string name, byte[] bytes)
+    {
+        var path = Path.Combine(folder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    static void Put(string thing, string save, string huge)
+    {
+        File.Delete(save);
+        switch (thing)
+        {
+            case "a folder":
+                Directory.CreateDirectory(save);
+                File.WriteAllText(Path.Combine(save, "notes.txt"), "the player's own");
+                break;
+            case "a pipe":
+                Tool("mkfifo", save);
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(save, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(save, huge);
+                break;
+        }
+    }
+
+    static string Kind(string path) => Tool("stat", "-c", "%F", path) == "fifo" ? "fifo" : "other";
+
+    static string Tool(string name, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        return output;
+    }
+
+    [GeneratedRegex("(\"[^\"]+_current_level\": )(\\d+)")]
+    private static partial Regex LevelOf();
+}
