@@ -80,4 +80,21 @@ public class LedgerTests
         Assert.Equal(value.FontSize, unit.FontSize);
         Assert.Equal(zeros < 6, value.FontSize == TextStyle.Counter.Size);
     }
+
+    [Fact]
+    public void The_cash_counter_reads_a_plain_number_up_to_999999_and_takes_its_unit_from_a_million()
+    {
+        using var game = SeaStaging.Calm();
+        var row = game.Find("Cash/Pill/Amount");
+        string Counter()
+        {
+            game.Wait(0.2);
+            return $"{row.Find("Value")!.Require<Label>().Text}|{row.Find("Unit")!.Require<Label>().Text}";
+        }
+
+        game.Give(RES_Type.Cash, 999999 - game.Cash);
+        Assert.Equal("$999999|", Counter());
+        game.Give(RES_Type.Cash, 1);
+        Assert.Equal("$1.000|M", Counter());
+    }
 }

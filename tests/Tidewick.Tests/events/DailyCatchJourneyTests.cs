@@ -221,4 +221,31 @@ public class DailyCatchJourneyTests
         Assert.Equal(available, Daily_Gift2Manager.Instance.IsGiftAvailable);
         Assert.Equal(available, game.Sees(Notice));
     }
+
+    [Fact]
+    public void Each_big_day_s_preview_shows_what_its_day_gives_and_nothing_that_it_does_not()
+    {
+        using var game = Unlocked();
+        game.SettleReturn();
+        game.Tap(Notice);
+        game.Wait(1);
+
+        // Chest, gems, spin, cards, crown experience, then fireworks on the third day and fishing experience on the big two.
+        string[][] expected =
+        [
+            ["Third-Day Haul", "x1", "10-20", "x1", "2-4", "50", "2"],
+            ["Weekly Treasure", "x1", "30-50", "x1", "4-6", "150", "+2%"],
+            ["Fortnight Bounty", "x1", "80-120", "x1", "6-12", "300", "+5%"],
+        ];
+        foreach (var (tile, shown) in expected.Index())
+        {
+            game.Tap($"INoticeV2DailyGiftDialog/Frame/Big/Tile{tile}");
+            game.Wait(0.5);
+            var preview = game.Find("INoticeV2DailyGiftDialog/Frame/Preview");
+            var entries = preview.Find("Items")!.Children.Select(entry => entry.Require<DailyRewardItem>().countLabel.Text).ToArray();
+            Assert.Equal<string[]>(shown, [preview.Find("Title")!.Require<Label>().Text, .. entries]);
+            game.Tap(preview);
+            game.Wait(0.5);
+        }
+    }
 }

@@ -222,6 +222,32 @@ public class CatchingTests
         Assert.Empty(catches);
     }
 
+    [Theory]
+    [InlineData("ShopButton/Button", "Shop/Backdrop/Back")]
+    [InlineData("MapButton/Button", "Map/Table/Back")]
+    public void A_drag_on_the_sea_while_the_map_or_the_shop_slides_in_catches_nothing_and_drags_catch_again_once_it_has_gone(
+        string open, string back)
+    {
+        using var game = Calm();
+        var catches = Catches();
+        var cash = game.Cash;
+
+        // The panel is still far below the view: the press lands on open water, where a creature waits.
+        game.Tap(open);
+        var fish = Put(Spot);
+        game.Hold(InView(Spot), 0.1);
+        game.Wait(1);
+        Assert.Empty(catches);
+        Assert.Equal(cash, game.Cash);
+        Assert.True(fish.IsSwimming);
+
+        game.Tap(GameDriver.PointOf(game.Find(back)));
+        game.Wait(1);
+        game.Hold(InView(Spot), 0.1);
+        Assert.Equal([FishType.DW1], catches);
+        Assert.True(game.Cash > cash);
+    }
+
     [Fact]
     public void A_lock_on_dragging_holds_when_its_listener_puts_it_back()
     {

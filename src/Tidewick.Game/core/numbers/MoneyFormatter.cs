@@ -29,27 +29,18 @@ public static class MoneyFormatter
         BigInteger val, int decimals, bool useFullPostfix, bool includeDollarSign, string? overrideStringFormatting = null)
     {
         var prefix = includeDollarSign ? "$" : "";
-        if (val <= USE_POSTFIX_THRESHOLD) return prefix + Stored.Text(val);
-        ToGameCashRepresentation(val, decimals, useFullPostfix, out var cappedValue, out var postFix);
-        return $"{prefix}{cappedValue.ToString(overrideStringFormatting ?? DefaultFormat, Run.Current.Host.Culture)} {postFix}";
+        var (value, postFix) = Halves(val, decimals, useFullPostfix, overrideStringFormatting ?? DefaultFormat);
+        return postFix is null ? prefix + value : $"{prefix}{value} {postFix}";
     }
 
     /// <summary>The two halves of the text; there is no postfix below a million.</summary>
-    public static void GetMainCashFormat(BigInteger val, int decimals, out string valueAsString, out string? postFixAsString)
-    {
-        if (val <= USE_POSTFIX_THRESHOLD)
-        {
-            (valueAsString, postFixAsString) = (Stored.Text(val), null);
-            return;
-        }
-        ToGameCashRepresentation(val, decimals, useFullPostfix: true, out var cappedValue, out postFixAsString);
-        valueAsString = cappedValue.ToString(DefaultFormat, Run.Current.Host.Culture);
-    }
+    public static void GetMainCashFormat(BigInteger val, int decimals, out string valueAsString, out string? postFixAsString) =>
+        (valueAsString, postFixAsString) = Halves(val, decimals, useFullPostfix: true, DefaultFormat);
 
     /// <summary>Splits a million or more into a number from 1 to below 1000 and its unit, which is empty from 10^81 on.</summary>
     public static void ToGameCashRepresentation(BigInteger val, int decimals, bool useFullPostfix, out double cappedValue, out string postFix)
     {
-        if (val <= USE_POSTFIX_THRESHOLD)
+        if (IsPlain(val))
         {
             (cappedValue, postFix) = ((double)val, Below1Million.FullPostfix);
             return;
@@ -63,6 +54,17 @@ public static class MoneyFormatter
         // Cut on the whole digits: in floating point 1.005 is a little less, and would be cut to 1.004.
         var grain = (long)MathF.Pow(10, decimals);
         cappedValue = (double)(leadingDigits * grain / Divisors[exponent % 3]) / grain;
+    }
+
+    // Every money text goes through here, so that the counter and the labels can never part ways on where the units begin.
+    static bool IsPlain(BigInteger val) => val <= USE_POSTFIX_THRESHOLD;
+
+    // The number and its unit: the plain integer and no unit up to the threshold, the capped value in the format above it.
+    static (string Value, string? PostFix) Halves(BigInteger val, int decimals, bool useFullPostfix, string format)
+    {
+        if (IsPlain(val)) return (Stored.Text(val), null);
+        ToGameCashRepresentation(val, decimals, useFullPostfix, out var cappedValue, out var postFix);
+        return (cappedValue.ToString(format, Run.Current.Host.Culture), postFix);
     }
 
     /// <summary>Looks the units up again, after a switch of language.</summary>
