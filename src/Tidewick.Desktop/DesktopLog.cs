@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tidewick.Desktop;
 
 /// <summary>Writes the log to standard error, and to a file of bounded size in the data folder.</summary>
-sealed class DesktopLog(IFiles files)
+sealed partial class DesktopLog(IFiles files)
 {
     const string FileName = "tidewick.log";
     const long MaxBytes = 512 * 1024;
@@ -18,7 +20,8 @@ sealed class DesktopLog(IFiles files)
             lastException = level == LogLevel.Exception ? message : null;
 
             var line = $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
-            Console.Error.WriteLine(line);
+            // A terminal shows the colour tags of a tinted line as text, which only hides what the line says.
+            Console.Error.WriteLine(ForTerminal(line));
             try
             {
                 files.AppendLineBounded(FileName, line, MaxBytes);
@@ -29,4 +32,10 @@ sealed class DesktopLog(IFiles files)
             }
         }
     }
+
+    /// <summary>Strips the colour tags that tinted lines carry for a log viewer that draws them.</summary>
+    internal static string ForTerminal(string line) => ColourTag().Replace(line, "");
+
+    [GeneratedRegex("</?color(=[^>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex ColourTag();
 }

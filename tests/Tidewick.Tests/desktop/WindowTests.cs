@@ -65,6 +65,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_new_game_tells_the_terminal_it_is_new_in_lines_without_colour_tags_which_the_log_file_keeps()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        WaitForPicture(screen, game);
+        game.WaitUntil("the lesson begins", () => game.Errors.Contains("FireworkLessonStep Enter"));
+        game.Signal("TERM");
+
+        AssertEndsWellAndHasSaved(game);
+        Assert.Contains($"Info: {BasisOfflineManager.LaunchNote} {BasisOfflineManager.NewGameNote}\n", game.Errors + "\n");
+        Assert.DoesNotContain("<color", game.Errors);
+        Assert.Contains("<color=yellow>FireworkLessonStep Enter</color>", File.ReadAllText(Path.Combine(home.Path, "tidewick", "tidewick.log")));
+    }
+
+    [LinuxFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_sentence()
     {
         AssertRefuses(screen: null, "needs a display");

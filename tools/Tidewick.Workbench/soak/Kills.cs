@@ -99,7 +99,8 @@ static class Kills
             game.ErrorDataReceived += (_, line) =>
             {
                 if (line.Data?.Split(BasisOfflineManager.LaunchNote) is not [_, var seconds] || atSea is not null) return;
-                awayAtLaunch = double.Parse(seconds.TrimEnd('s', ' '), CultureInfo.InvariantCulture);
+                // A new game has no seconds to tell.
+                awayAtLaunch = double.TryParse(seconds.TrimEnd('s', ' '), CultureInfo.InvariantCulture, out var away) ? away : 0;
                 atSea = DateTime.UtcNow;
             };
             game.OutputDataReceived += (_, _) => { };

@@ -8,6 +8,9 @@ public abstract class BasisOfflineManager : Component, ISaved
     /// <summary>Begins the line of the log that tells, at the launch, how long the player was away.</summary>
     public const string LaunchNote = "Away since the last save:";
 
+    /// <summary>Ends that line in place of the seconds when nothing was saved before.</summary>
+    public const string NewGameNote = "none, this is a new game";
+
     /// <summary>Where the leave time is kept, as ticks of the device's local time.</summary>
     public const string LeaveKey = "wentOffline";
 
@@ -52,7 +55,10 @@ public abstract class BasisOfflineManager : Component, ISaved
     {
         wentOffline = Stored.Date(EEEncryptedV2PlayerPrefs.GetString(LeaveKey, "0"));
         Return(fromAppRestart: true);
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{LaunchNote} {lastAFKTimeInSeconds:0.###} s"));
+        // A game that has never saved is away since the year 1, which is how its absence is measured, but no news to a reader.
+        Log.Info(wentOffline.Ticks == 0
+            ? $"{LaunchNote} {NewGameNote}"
+            : string.Create(CultureInfo.InvariantCulture, $"{LaunchNote} {lastAFKTimeInSeconds:0.###} s"));
         hasHadTheChanceToCallStart = true;
     }
 
