@@ -18,6 +18,21 @@ public class DriverTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_drag_across_a_creature_that_leaves_it_swimming_fails_the_step()
+    {
+        using var game = SeaStaging.Calm();
+        var fish = SeaStaging.Put(SeaStaging.Spot);
+
+        // As while the skipper speaks: the sea takes no drags.
+        SlideCatch.Instance.setSlideAble = false;
+        Assert.Contains("caught nothing: it swims on at", Assert.Throws<DriveException>(() => game.DragThrough(fish.Node)).Message);
+
+        SlideCatch.Instance.setSlideAble = true;
+        game.DragThrough(fish.Node);
+        Assert.False(fish.IsSwimming);
+    }
+
     [Theory]
     [InlineData("tap 1 1", "Line 1, \"tap 1 1\": The script must begin")]
     [InlineData("# a comment\ndance", "Line 2, \"dance\": There is no such step")]

@@ -20,6 +20,25 @@ public abstract class GalleryTests(LanguageType language)
     public sealed class Korean() : GalleryTests(LanguageType.KO);
 }
 
+/// <summary>What the gallery's options draw.</summary>
+public sealed class GalleryOptionTests : IDisposable
+{
+    readonly TemporaryFolder pictures = new();
+
+    public void Dispose() => pictures.Dispose();
+
+    [Fact]
+    public void The_quest_dialogs_asked_for_by_name_picture_every_quest_of_the_chain_in_the_language_asked_for()
+    {
+        var exit = Gallery.Command(new(["--only", "Quests.Quests", "--language", "KO", pictures.Path]));
+
+        Assert.Equal(0, exit);
+        using var game = GameDriver.Start();
+        var drawn = Directory.GetFiles(pictures.Path, "quest_*.png").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        Assert.All(QuestCatalogue.All, quest => Assert.Contains($"quest_{quest.Name}", drawn));
+    }
+}
+
 /// <summary>Every screen follows a switch of language made while it is in view, down to the last label kept in a dialog.</summary>
 public sealed class LanguageSwitchTests
 {

@@ -129,12 +129,36 @@ public sealed partial class GameDriver
 
     void DragThrough(Func<List<Node>> find, string what, double withinSeconds)
     {
+        // A drag that went through what it was for and left it where it was has not done what the step says.
+        if (DragAcross(find, what, withinSeconds) is { } miss) throw new DriveException($"The drag across \"{what}\" {miss}");
+    }
+
+    /// <summary>Drags across something in the sea as <see cref="DragThrough(string, double)"/> does; null when it was taken, else how it was missed.</summary>
+    string? DragAcross(Func<List<Node>> find, string what, double withinSeconds)
+    {
         WaitUntil(() => find().Exists(IsInOpenWater), $"\"{what}\" in open water", withinSeconds);
         var target = find().Find(IsInOpenWater)!;
-        Press(PointOf(target));
-        for (var step = 0; step < 4; step++) Move(PointOf(target) + new Vector2(step % 2 == 0 ? 6 : -6, 0), 0.05);
-        Release();
+        var (creature, pickup) = (target.GetInParent<VuzuvudBehaviour>(), target.GetInParent<StuffingWaterBase>());
+        var caught = false;
+        void Collected(VuzuvudBehaviour fish) => caught |= fish == creature;
+        BasisGameCatcher.OnFishCollected += Collected;
+        try
+        {
+            Press(PointOf(target));
+            for (var step = 0; step < 4; step++) Move(PointOf(target) + new Vector2(step % 2 == 0 ? 6 : -6, 0), 0.05);
+            Release();
+        }
+        finally
+        {
+            BasisGameCatcher.OnFishCollected -= Collected;
+        }
+
+        if (creature is not null && !caught && creature.IsSwimming) return $"caught nothing: it swims on at {Describe(PointOf(target))}";
+        if (pickup is not null && !pickup.ishave && pickup.Node.ActiveInHierarchy) return $"did not pick it up: it floats on at {Describe(PointOf(target))}";
+        return null;
     }
+
+    static string Describe(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X:0} {point.Y:0}");
 
     void ScrollTo(Node node)
     {

@@ -9,13 +9,12 @@ public sealed partial class GameDriver
     /// <summary>The creatures of shoals that are in the water, in view or not.</summary>
     public List<VuzuvudBehaviour> ShoalFish() => Active<VuzuvudBehaviour>().FindAll(fish => fish is { IsSwimming: true, IsPartOfStim: true });
 
-    /// <summary>Drags through the nearest shoal creature in open water, if one is there within the time.</summary>
+    /// <summary>Drags through the nearest shoal creature in open water, if one is there within the time; true if it was caught.</summary>
     public bool TryCatchShoal(double withinSeconds = 10)
     {
         if (!TryWaitUntil(() => ShoalFish().Exists(fish => IsInOpenWater(fish.Node)), withinSeconds)) return false;
         var fish = ShoalFish().Find(fish => IsInOpenWater(fish.Node))!;
-        DragThrough(fish.Node, withinSeconds: 1);
-        return true;
+        return DragAcross(() => [fish.Node], fish.Node.Path, withinSeconds: 1) is null;
     }
 
     /// <summary>The gulls in flight.</summary>

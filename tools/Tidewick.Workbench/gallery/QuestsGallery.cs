@@ -16,6 +16,16 @@ static class QuestsGallery
         gallery.Shoot(game, "quest_icon_complete");
         game.Tap("QuestSlot/Icon");
         gallery.Shoot(game, "quest_complete");
+        game.Tap("INoticeV2QuestDialog/Close");
+
+        // Every quest of the chain under way, so that a new one is seen in each language before a player meets it.
+        foreach (var quest in QuestCatalogue.All)
+        {
+            game.SkipToQuest(quest.Name);
+            game.Tap("QuestSlot/Icon");
+            gallery.Shoot(game, $"quest_{quest.Name}", settleSeconds: 0.6);
+            game.Tap("INoticeV2QuestDialog/Close");
+        }
     }
 
     [GalleryEntry]
