@@ -37,14 +37,3 @@ public sealed class Daily_Gift2ContentPossibilities
 
     public Daily_Gift2VisualContent Visuals { get; init; } = new();
 }
-
-/// <summary>How a row looks in the daily views.</summary>
-public sealed class Daily_Gift2VisualContent
-{
-    public Picture? bobblerIcon { get; init; }
-    public Color color { get; init; } = Color.White;
-    public TextKey title { get; init; } = new("Bobber Title");
-
-    /// <summary>Above 0 marks a special day.</summary>
-    public int Stars { get; init; }
-}

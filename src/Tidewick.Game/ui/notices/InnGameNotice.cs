@@ -67,9 +67,3 @@ public abstract class InnGameNotice
     /// <summary>Once the notice is active, and again when it is restored from a save.</summary>
     public virtual void OnCreated() { }
 }
-
-/// <summary>A kind of notice with nothing of its own; nothing in the game uses it yet.</summary>
-public abstract class InnGameNoticeType
-{
-    public sealed class FishValueBonusActive : InnGameNoticeType;
-}
