@@ -13,7 +13,7 @@ public sealed partial class DriveScript(TextWriter output)
         new("start", "[--save NAME] [--seed N] [--date 2027-06-09T10:00] [--zone ID] [--language EN]", "launches and waits for the sea", (s, w) => s.Start(new(w))),
         new("tap", "PATH | X Y", "clicks an object or a point", (s, w) => s.Tap(w)),
         new("hold", "PATH TIME", "keeps an object pressed", (s, w) => s.Game.Hold(w[0], Span(w[1]).TotalSeconds)),
-        new("drag", "X Y X Y [TIME] | PATH", "drags along a line, or across something in the sea", (s, w) => s.Drag(w)),
+        new("drag", "X Y X Y [TIME] | PATH", "drags along a line, or across something in the sea once it is in open water; fails if that swims or floats on", (s, w) => s.Drag(w)),
         new("trawl", "TIME", "drags to and fro over the sea", (s, w) => s.Game.Trawl(Span(w[0]).TotalSeconds)),
         new("wheel", "X Y NOTCHES", "turns the wheel; negative scrolls down", (s, w) => s.Game.Wheel(Point(w, 0), Arguments.Parse<float>(w[2]))),
         new("type", "TEXT", "types into the focused field", (s, w) => s.Game.Type(string.Join(' ', w))),
