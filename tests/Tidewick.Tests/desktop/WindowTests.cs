@@ -65,6 +65,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void With_a_folder_at_the_locks_name_a_second_copy_is_still_turned_away()
+    {
+        Directory.CreateDirectory(Path.Combine(home.Path, "tidewick", "running.lock"));
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        WaitForPicture(screen, game);
+        AssertRefuses(screen, "already running");
+        game.Signal("TERM");
+
+        AssertEndsWellAndHasSaved(game);
+        Assert.DoesNotContain("running.lock", game.Errors);
+    }
+
+    [LinuxFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_sentence()
     {
         AssertRefuses(screen: null, "needs a display");
