@@ -55,7 +55,8 @@ static partial class ContentJson
         {
             var names = missing.Groups["names"].Captures.Select(name => field == "" ? name.Value : $"{field}.{name.Value}").ToList();
             var first = target is null ? null : TypeAt(target, names[0]) is { } wanted ? Allowed(wanted) : null;
-            return new(file, string.Join(", ", names), first is null ? "is missing" : $"is missing, and {first} belongs there", error);
+            var are = names.Count == 1 ? "is" : "are";
+            return new(file, string.Join(", ", names), first is null ? $"{are} missing" : $"{are} missing, and {first} belongs there", error);
         }
         if (UnknownMember().IsMatch(problem)) return new(file, field, $"is no field that this file can hold{line}", error);
         if (belongs is not null && (NotConverted().IsMatch(problem) || NullRefused().IsMatch(problem) || BadValue().IsMatch(problem)))
@@ -71,7 +72,7 @@ static partial class ContentJson
     {
         if (Nullable.GetUnderlyingType(type) is { } inner) return $"{Allowed(inner)} or null";
         if (type == typeof(bool)) return "true or false";
-        if (type == typeof(string) || type == typeof(Color)) return "text in double quotes";
+        if (type == typeof(string) || type == typeof(Color) || type == typeof(Picture) || type == typeof(SoundClip)) return "text in double quotes";
         if (type == typeof(float) || type == typeof(double) || type == typeof(decimal)) return "a number";
         if (type.IsPrimitive || type == typeof(BigInteger)) return "a whole number";
         if (type.IsEnum) return $"one of {string.Join(", ", Enum.GetNames(type).Select(name => $"\"{name}\""))}";
@@ -82,6 +83,18 @@ static partial class ContentJson
 
     /// <summary>The type that the field at a path of the file is read into; null where the path leads nowhere known.</summary>
     static Type? TypeAt(Type root, string path)
+    {
+        try
+        {
+            return Walk(root, path);
+        }
+        catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static Type? Walk(Type root, string path)
     {
         Type? type = root;
         foreach (Match step in PathStep().Matches(path))
