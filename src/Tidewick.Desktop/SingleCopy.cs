@@ -62,7 +62,7 @@ static partial class SingleCopy
         if (onFile is null && onFolder is null)
         {
             throw new CannotStartException(File.Exists(path)
-                ? $"Tidewick cannot open {path}, the file that stops two copies of the game from playing on one save: it belongs to another user, as a run with sudo leaves it. Delete that file, then start Tidewick again."
+                ? $"Tidewick cannot open {path}, the file that stops two copies of the game from playing on one save: your user may not open it, as when a run with sudo has left it. Delete that file, then start Tidewick again."
                 : $"Tidewick cannot make {path}, the file that stops two copies of the game from playing on one save, as the data folder cannot be written to. Give your own user the right to write to {folder}, then start Tidewick again.");
         }
         return new Held([.. new IDisposable?[] { onFile, onFolder }.OfType<IDisposable>()]);
