@@ -56,9 +56,10 @@ public static class Fonts
         lock (Gate)
         {
             var (latin, cjk) = OwnFaces(key.Language);
-            // Without either face there is nothing to judge by, and the system's faces draw what they can.
+            // Without either face there is nothing to judge by, and the system's faces draw what they can; without the
+            // CJK face, the system's draws Chinese and Korean as well as it would.
             if (latin is null && cjk is null) return true;
-            return latin?.Find(key.CodePoint).Id is > 0 || cjk?.Find(key.CodePoint).Id is > 0;
+            return latin?.Find(key.CodePoint).Id is > 0 || (cjk is null ? Cjk(key.CodePoint) : cjk.Find(key.CodePoint).Id is > 0);
         }
     });
 
@@ -66,6 +67,11 @@ public static class Fonts
     static bool RightToLeft(int codePoint) =>
         codePoint is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF
             or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
+
+    /// <summary>Hangul, the kana, the Han characters and the full-width forms.</summary>
+    static bool Cjk(int codePoint) =>
+        codePoint is >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xA960 and <= 0xA97F or >= 0xAC00 and <= 0xD7FF
+            or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF;
 
     static (FontFace? Latin, FontFace? Cjk) OwnFaces(string language)
     {
