@@ -16,7 +16,7 @@ public static class Content
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
         {
-            throw ContentJson.Explain(path, error);
+            throw ContentJson.Explain(path, error, typeof(T), Text(path));
         }
     }
 

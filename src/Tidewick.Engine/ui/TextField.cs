@@ -21,6 +21,9 @@ public class TextField : Selectable, ITextReceiver
     /// <summary>The most characters that can be typed; 0 for any number.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>What of the typed or pasted text goes in; null for all but control characters.</summary>
+    public Func<string, string>? Keeps { get; set; }
+
     /// <summary>A press elsewhere leaves the edit going, for a field that is the one thing asked for: only Enter or code ends it.</summary>
     public bool KeepsFocus { get; set; }
 
@@ -124,7 +127,8 @@ public class TextField : Selectable, ITextReceiver
 
     void Insert(string typed)
     {
-        var added = new StringInfo(string.Concat(typed.Where(c => !char.IsControl(c))));
+        var allowed = string.Concat(typed.Where(c => !char.IsControl(c)));
+        var added = new StringInfo(Keeps?.Invoke(allowed) ?? allowed);
         var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - new StringInfo(text).LengthInTextElements) : int.MaxValue;
         var kept = added.LengthInTextElements <= room ? added.String : added.SubstringByTextElements(0, room);
         (text, composition) = (text.Insert(caret, kept), "");

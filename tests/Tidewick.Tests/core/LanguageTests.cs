@@ -43,9 +43,35 @@ public class LanguageTests : EngineTest
         Assert.Equal(("백만", (int)LanguageType.KO), (unit.Text, Preferences.GetInt(LANG_Manager.PreferenceKey, -1)));
     }
 
-    void Launch(IFiles files, string culture)
+    [Fact]
+    public void A_saved_language_the_game_does_not_know_starts_it_in_the_devices_language_with_one_line_in_the_log()
     {
-        Begin(host => host with { Files = files, Culture = CultureInfo.GetCultureInfo(culture) });
+        var files = new MemoryFiles();
+        Launch(files, "en-GB");
+        Preferences.SetInt(LANG_Manager.PreferenceKey, 99);
+        Preferences.Flush();
+
+        var logged = Launch(files, "ko-KR");
+        Assert.Equal((LanguageType.KO, (int)LanguageType.KO), (LANG_Manager.Instance.currentLanguageType, Preferences.GetInt(LANG_Manager.PreferenceKey, -1)));
+        Assert.Equal("백만", CCharConverTool.ToTraditional("G_Unit01"));
+        Assert.Equal(["The saved language 99 is none that the game knows, so it starts in KO"], logged);
+
+        // Asked for a table of no language, the game reads English, and says so once and not for each text.
+        logged.Clear();
+        Assert.Equal("M", LANG_Manager.Instance.GetLanguageDic((LanguageType)99)["G_Unit01"]);
+        Assert.Equal(["找不到对应的key"], logged);
+    }
+
+    List<string> Launch(IFiles files, string culture)
+    {
+        var logged = new List<string>();
+        Begin(host => host with
+        {
+            Files = files,
+            Culture = CultureInfo.GetCultureInfo(culture),
+            Log = (level, message) => { if (level is LogLevel.Warning or LogLevel.Error) logged.Add(message); },
+        });
         Place(new LANG_Manager().On("Language"));
+        return logged;
     }
 }

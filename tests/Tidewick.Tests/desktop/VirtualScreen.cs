@@ -6,12 +6,14 @@ namespace Tidewick.Tests;
 /// <summary>An X server with a window manager, a mouse to move and pixels to look at.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    public const int Width = 1024;
+
     readonly TemporaryFolder folder = new();
     readonly ChildProcess server, manager;
 
     public VirtualScreen(params string[] serverOptions)
     {
-        server = new([], "Xvfb", ["-displayfd", 1, "-screen", 0, "1024x768x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
+        server = new([], "Xvfb", ["-displayfd", 1, "-screen", 0, $"{Width}x768x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
         server.WaitUntil("the X server is up", () => server.Output != "");
         Display = $":{server.Output}";
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tidewick.Tests;
@@ -80,6 +81,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void With_a_folder_at_the_locks_name_a_second_copy_is_still_turned_away()
+    {
+        Directory.CreateDirectory(Path.Combine(home.Path, "tidewick", "running.lock"));
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display);
+        WaitForPicture(screen, game);
+        AssertRefuses(screen, "already running");
+        game.Signal("TERM");
+
+        AssertEndsWellAndHasSaved(game);
+        Assert.DoesNotContain("running.lock", game.Errors);
+    }
+
+    [LinuxFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_sentence()
     {
         AssertRefuses(screen: null, "needs a display");
@@ -101,12 +116,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void Damaged_settings_are_named_in_one_sentence()
+    public void Damaged_settings_are_named_in_one_sentence_of_plain_words_that_the_box_wraps_to_fit_the_screen()
     {
         Install();
-        File.WriteAllText(Path.Combine(programFolder, "content", GameSettings.File), "{ \"useLocalTime\": maybe }");
+        var settings = Path.Combine(programFolder, "content", GameSettings.File);
+        File.WriteAllText(settings, "{ \"useLocalTime\": maybe }");
         using var screen = new VirtualScreen();
-        AssertRefuses(screen, GameSettings.File);
+        AssertRefuses(screen, "content/settings.json, useLocalTime: found maybe, where true or false belongs (line 1)");
+
+        File.WriteAllText(settings, File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, GameSettings.File))
+            .Replace("\"videoKey\": \"\"", "\"videoKey\": null"));
+        AssertRefuses(screen, "content/settings.json, videoKey: found null, where text in double quotes belongs (line 27)");
     }
 
     static string WaitForPicture(VirtualScreen screen, ChildProcess game)
@@ -188,6 +208,9 @@ public sealed class WindowTests : IDisposable
             game.WaitUntil("a box tells the player", () => (box = screen.Use("wmctrl", "-l", "-p").Split('\n')
                 .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
                 .FirstOrDefault(window => window is [_, _, "0", _, "Tidewick"])?[0] ?? "") != "");
+            // The whole sentence is on the screen, however long it is.
+            var size = screen.Use("xdotool", "getwindowgeometry", box).Split('\n').Single(line => line.Contains("Geometry:"));
+            Assert.True(int.Parse(size.Split(':')[1].Trim().Split('x')[0], CultureInfo.InvariantCulture) <= VirtualScreen.Width, size);
             screen.Use("wmctrl", "-i", "-c", box);
         }
         Assert.Equal(1, game.WaitForExit());

@@ -43,7 +43,7 @@ public sealed class ContentTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{ }""", "'id'")]
+    [InlineData("""{ }""", ", id: is missing, and text in double quotes belongs there")]
     [InlineData("""{ "id": null }""", ", id:")]
     [InlineData("""{ "id": "a", "id": "b" }""", ", id:")]
     [InlineData("""{ "id": "a", "prize": 1 }""", ", prize:")]
@@ -56,7 +56,7 @@ public sealed class ContentTests : EngineTest
     [InlineData("""{ "id": "a", "sound": "none" }""", ", sound: There is no sound")]
     [InlineData("""{ "id": "a", "rewards": [{ "kind": "System.String" }] }""", ", rewards[0]")]
     [InlineData("""{ "id": "a", "rewards": [{ "count": 1 }] }""", ", rewards[0]")]
-    [InlineData("""{ "id": "a", "rewards": [{ "kind": "gems" }] }""", "'count'")]
+    [InlineData("""{ "id": "a", "rewards": [{ "kind": "gems" }] }""", ", rewards[0].count: is missing")]
     public void A_fault_names_its_file_and_field(string json, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Read(json));

@@ -6,7 +6,7 @@ public sealed class User
     const string Placeholder = "0";
 
     /// <summary>The player's name, or the text key that stands for it while there is none.</summary>
-    public string Username { get; set; } = "";
+    public string Username { get; set => field = PlayerNames.Drawable(value); } = "";
 
     public string ApiKey { get; init; } = "";
 

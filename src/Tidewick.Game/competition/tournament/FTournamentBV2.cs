@@ -52,7 +52,7 @@ public sealed class FTournamentBV2
         public string Id { get; set; } = id;
 
         /// <summary>The player's name, or the text key of a rival's.</summary>
-        public string Username { get; set; } = username;
+        public string Username { get; set => field = PlayerNames.Drawable(value); } = PlayerNames.Drawable(username);
 
         public BigInteger Score { get; set; } = score;
 

@@ -37,11 +37,15 @@ public sealed class FTournamentBV2Service
 
     static bool IsTimeKnown => TimeHelpr.GetCurrentLongTime() > 0;
 
-    /// <summary>Places the trusted now in its cycle. Without a trusted time it changes nothing, and the countdown waits.</summary>
+    /// <summary>
+    /// Places the trusted now in its cycle. Without a trusted time it changes nothing, and the countdown waits. A clock set
+    /// beyond the years that the game counts in closes the window until it is set back, with nothing stored changed.
+    /// </summary>
     public void JudgeCurrentTime()
     {
         if (!IsTimeKnown) return;
-        hasJudged = true;
+        hasJudged = Clock.IsInReach(TimeHelpr.GetCurrentLongTime());
+        if (!hasJudged) return;
 
         var now = TimeHelpr.GetCurrentTime();
         var cycle = (long)_fcs.CycleLength.TotalSeconds;

@@ -33,6 +33,8 @@ public sealed class LANG_Manager : Component
     /// <summary>A new table of one language. The first row of a key wins, and a row without the text shows its key.</summary>
     public Dictionary<string, string> GetLanguageDic(LanguageType languageType)
     {
+        // A language the game does not know reads the English texts; said once for the table, not once for each of its rows.
+        if (!Enum.IsDefined(languageType)) Log.Error("找不到对应的key");
         var table = new Dictionary<string, string>();
         foreach (var row in LanguageTable.Shipped.Rows)
             if (row.ID is not null) table.TryAdd(row.ID, TextOf(row, languageType) ?? row.ID);
@@ -63,8 +65,14 @@ public sealed class LANG_Manager : Component
     {
         Run.Publish(this);
         if (useSystemLang) currentLanguageType = LanguageOf(Run.Current.Host.Culture);
-        if (Preferences.HasKey(PreferenceKey)) currentLanguageType = (LanguageType)Preferences.GetInt(PreferenceKey, (int)currentLanguageType);
-        else Preferences.SetInt(PreferenceKey, (int)currentLanguageType);
+        // A stored number that names no language fails like a value that fails its check: the start language stands and is stored.
+        var stored = (LanguageType)Preferences.GetInt(PreferenceKey, (int)currentLanguageType);
+        if (Preferences.HasKey(PreferenceKey) && Enum.IsDefined(stored)) currentLanguageType = stored;
+        else
+        {
+            if (Preferences.HasKey(PreferenceKey)) Log.Warning($"The saved language {Preferences.GetValue(PreferenceKey)} is none that the game knows, so it starts in {currentLanguageType}");
+            Preferences.SetInt(PreferenceKey, (int)currentLanguageType);
+        }
         SetLanguage(sendMsg: false);
     }
 
@@ -82,9 +90,6 @@ public sealed class LANG_Manager : Component
         _ => LanguageType.EN,
     };
 
-    static string? TextOf(LanguageJsonBase row, LanguageType language)
-    {
-        if (!Enum.IsDefined(language)) Log.Error("找不到对应的key");
-        return language switch { LanguageType.CN => row.CN, LanguageType.CNT => row.CNT, LanguageType.KO => row.KO, _ => row.EN };
-    }
+    static string? TextOf(LanguageJsonBase row, LanguageType language) =>
+        language switch { LanguageType.CN => row.CN, LanguageType.CNT => row.CNT, LanguageType.KO => row.KO, _ => row.EN };
 }

@@ -46,6 +46,7 @@ public sealed class SetupManager : Component, ISaved
 
     public void SetPlayerName(string playerName, bool notifyChange, bool changedFromSettingsMenu)
     {
+        playerName = PlayerNames.Drawable(playerName);
         PlayerName = playerName;
         if (notifyChange) OnNameInitialized?.Invoke(playerName);
         if (changedFromSettingsMenu) NotifySettingsChanged(SetupType.Username, playerName);
@@ -53,7 +54,7 @@ public sealed class SetupManager : Component, ISaved
     }
 
     /// <summary>Only writes the name label.</summary>
-    public void SetPlayerName(string playerName) => gamePlayerName?.Text = Shown(playerName);
+    public void SetPlayerName(string playerName) => gamePlayerName?.Text = Shown(PlayerNames.Drawable(playerName));
 
     public void NotifySettingsChanged(SetupType type, string changeValue) => OnSettingsChanged?.Invoke(type, changeValue);
 
@@ -115,7 +116,8 @@ public sealed class SetupManager : Component, ISaved
 
     void LoadName()
     {
-        var saved = EEEncryptedV2PlayerPrefs.GetString(NameKey);
+        // A name saved before the game kept to what it can draw, or written by hand, loses the rest here.
+        var saved = PlayerNames.Drawable(EEEncryptedV2PlayerPrefs.GetString(NameKey));
         if (!IsUnnamed(saved))
         {
             Announce(saved);

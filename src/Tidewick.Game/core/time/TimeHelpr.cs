@@ -11,7 +11,8 @@ public static class TimeHelpr
     /// <summary>In Unix seconds; 0 while unknown.</summary>
     public static long GetCurrentLongTime() => TargerSdkSupervisorDemo.ins.GetLocalRemainTimeStamp();
 
-    public static DateTime GetTimeFormUnix(long timeStamp) => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(timeStamp));
+    /// <summary>A stamp beyond the years that the game counts in reads as their edge.</summary>
+    public static DateTime GetTimeFormUnix(long timeStamp) => Clock.ToLocal(Clock.FromUnixSeconds(timeStamp));
 
     /// <summary>To the nearest second. A date that is not marked as UTC counts as local.</summary>
     public static long ConvertDateTimeInt(DateTime time) => (long)Math.Round((Clock.ToUtc(time) - DateTime.UnixEpoch).TotalSeconds);

@@ -59,7 +59,7 @@ public static class ConversationsLayout
 
         var field = Kit.TextField("Field", 620, Kit.Text("Placeholder", "talk_name_placeholder", TextStyle.Name with { Color = Palette.Disabled }))
             .Docked(Anchor.BottomLeft, 40, 30);
-        field.CharacterLimit = 16;
+        (field.CharacterLimit, field.Keeps) = (16, PlayerNames.Drawable);
 
         // The name is the one thing asked for: a click beside the field, which has moved up by then, keeps the name going.
         field.KeepsFocus = true;

@@ -16,7 +16,7 @@ public static class SettingsLayout
             Row("icons/vibration", "Set05", out var hapticsHeading, Choice("Haptics").As(out var haptics)),
             Row("icons/sparkle", "settings_quality", out _, Choice("Quality").As(out var quality)),
             Row("icons/language", "Set13", out var languageHeading, Choice("Language").As(out var language))));
-        (field.CharacterLimit, volume.Value) = (LongestName, 1);
+        (field.CharacterLimit, field.Keeps, volume.Value) = (LongestName, PlayerNames.Drawable, 1);
         language.Caption.Showing("settings_own_language");
 
         var dialog = stage.Popup(frame, new UISettingDlg { name = field.Node.Add(new UIUserNameBtn { inputFName = field }) });
