@@ -10,6 +10,7 @@ sealed class FontFace(SKTypeface typeface)
     public const float ReferenceSize = 128;
 
     readonly ConcurrentDictionary<ushort, SKPath?> paths = new();
+    readonly ConcurrentDictionary<ushort, Rect> inks = new();
 
     public SKFont NewFont(float size) => new(typeface, size)
     {
@@ -27,6 +28,14 @@ sealed class FontFace(SKTypeface typeface)
         var id = font.GetGlyph(codePoint);
         return new(this, id, font.MeasureText([id]) / ReferenceSize);
     }
+
+    /// <summary>The box around a glyph's ink, in ems from the left end of its baseline, y pointing down; empty for a blank.</summary>
+    public Rect InkOf(ushort glyph) => inks.GetOrAdd(glyph, static (id, face) =>
+    {
+        if (face.PathOf(id) is not { } path) return default;
+        var box = path.TightBounds;
+        return box.IsEmpty ? default : new Rect(box.Left / ReferenceSize, box.Top / ReferenceSize, box.Width / ReferenceSize, box.Height / ReferenceSize);
+    }, this);
 
     public SKPath? PathOf(ushort glyph) => paths.GetOrAdd(glyph, static (id, face) =>
     {

@@ -64,6 +64,21 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// For a posed label, what a reader would stumble on in its letters: two that run into each other, a word space that
+    /// closes, or a gap inside a word that reads as a space. Null when the letters keep their room, or nothing poses them.
+    /// </summary>
+    public string? PosedSpacingFault
+    {
+        get
+        {
+            if (PoseGlyph is not { } poser || text.Length == 0) return null;
+            var shifts = new float[Block.Letters.Length];
+            PosedLetters.Shift(block, poser, shifts);
+            return PosedLetters.Fault(block, poser, shifts);
+        }
+    }
+
     TextBlock Block
     {
         get

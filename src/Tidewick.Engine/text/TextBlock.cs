@@ -40,6 +40,9 @@ sealed class TextBlock
     public bool Overflows { get; private set; }
     public int LineCount => lines.Count;
 
+    /// <summary>0 for lines set from the left, 1 from the right.</summary>
+    public float AlignX => setting.Align.X;
+
     /// <summary>The lines' box before scaling; the origin is the alignment point and y points down.</summary>
     public Rect Bounds => new(-Extent * new Vector2(setting.Align.X, 1 - setting.Align.Y), Extent);
 

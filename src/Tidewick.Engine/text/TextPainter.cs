@@ -36,6 +36,9 @@ sealed class TextPainter(TextBlock block) : IDisposable
     const float LeastSnapshotScale = 0.5f, LongestSnapshotSide = 2048;
 
     readonly List<Stretch> stretches = [];
+
+    // How far each posed letter moves along its line, so that posing keeps the room between letters.
+    float[] shifts = [];
     int version = -1, lastDrawnFrame = -2;
     Vector4 lastShape;
     bool hasOwnColours;
@@ -61,6 +64,8 @@ sealed class TextPainter(TextBlock block) : IDisposable
 
     public void DrawPosed(SKCanvas canvas, Ink ink, float alpha, GlyphPoser poser)
     {
+        if (shifts.Length < block.Letters.Length) shifts = new float[block.Letters.Length];
+        PosedLetters.Shift(block, poser, shifts.AsSpan(0, block.Letters.Length));
         if (ink.IsOutlined) DrawPosedPass(canvas, ink, alpha, poser, outline: true);
         DrawPosedPass(canvas, ink, alpha, poser, outline: false);
     }
@@ -310,7 +315,7 @@ sealed class TextPainter(TextBlock block) : IDisposable
             var unit = letter.Size / FontFace.ReferenceSize;
 
             canvas.Save();
-            canvas.Translate(middle + pose.Offset.X, letter.At.Y - pose.Offset.Y);
+            canvas.Translate(middle + shifts[i] + pose.Offset.X, letter.At.Y - pose.Offset.Y);
             canvas.RotateDegrees(-pose.Angle);
             canvas.Scale(pose.Scale * unit);
             canvas.Translate(-letter.Width / 2 / unit, 0);

@@ -183,4 +183,37 @@ public sealed class ChestTests
         game.Tap("INoticeV2ItemChestDialog/Open");
         Assert.Single(CChestBoxManager.Instance.ReceivedChests);
     }
+
+    [Fact]
+    public void A_waiting_chest_counts_down_under_its_icon_in_the_players_language_and_follows_a_switch()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Language = LanguageType.KO });
+        CChestBoxManager.Instance.CreateReceivedChest(ChestCatalogue.All[1]);
+        game.Wait(30);
+        const string Caption = "Notices/ItemChest/Icon/Content/Caption";
+        Assert.Equal("2시 59분", game.TextOf(Caption));
+        game.SwitchLanguage(LanguageType.CN);
+        Assert.Equal("2时59分", game.TextOf(Caption));
+        game.SwitchLanguage(LanguageType.EN);
+        Assert.Equal("2h 59m", game.TextOf(Caption));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.EN)]
+    [InlineData(LanguageType.KO)]
+    [InlineData(LanguageType.CN)]
+    [InlineData(LanguageType.CNT)]
+    public void The_countdown_under_a_chest_fits_its_icon_at_the_longest_times_it_shows(LanguageType language)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Language = language });
+        CChestBoxManager.Instance.CreateReceivedChest(ChestCatalogue.All[0]);
+        game.Wait(0.5);
+        var caption = game.Find("Notices/ItemChest/Icon/Content/Caption").Require<Label>();
+        // The longest wait of any chest, just begun, has the most digits of hours and minutes.
+        foreach (var seconds in new[] { ChestCatalogue.All.Max(chest => chest.UnlockTimeInSeconds) - 1, 59 * 60 + 59, 59 })
+        {
+            caption.Text = TimeLeftText.Short(seconds);
+            Assert.False(caption.Overflows, $"\"{caption.Text}\" does not fit");
+        }
+    }
 }

@@ -147,4 +147,23 @@ public class EasterJourneyTests
         Assert.Equal(2, EASTER_DayManager.Instance.dayCounter);
         Assert.Equal([1], EASTER_DayManager.Instance.instantiatedEggsIds);
     }
+
+    [Theory]
+    [InlineData(LanguageType.EN)]
+    [InlineData(LanguageType.KO)]
+    [InlineData(LanguageType.CN)]
+    [InlineData(LanguageType.CNT)]
+    public void The_found_eggs_bent_headings_keep_their_spaces_and_no_two_letters_run_together(LanguageType language)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Date = new(2027, 4, 1, 9, 0, 0, TimeSpan.Zero), Language = language });
+        game.WaitFor(Notice);
+        game.FindEgg(0);
+        game.Wait(3);
+        foreach (var name in new[] { "Title", "Instructions", "Info" })
+        {
+            var label = game.Find($"{GameDriver.EggOpening}/{name}").Require<Label>();
+            Assert.NotNull(label.PoseGlyph);
+            Assert.True(label.PosedSpacingFault is null, $"{name} {label.PosedSpacingFault}: \"{label.PlainText}\"");
+        }
+    }
 }

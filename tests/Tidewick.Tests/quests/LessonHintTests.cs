@@ -22,6 +22,15 @@ public sealed class LessonHintTests
 
         var spoken = ViewRect(subject());
         Assert.False(ViewRect(game.Find($"{lesson}/InfoBox")).Overlaps(spoken), "the box covers it");
+        if (lesson is "DeepWaterLesson" or "FishingExperienceLesson" or "CollectExperienceLesson")
+            Assert.False(ViewRect(game.Find($"{lesson}/InfoBox")).Overlaps(ViewRect(NextDepthName())), "the box covers the name of the depth it speaks of");
+
+        // The ring's ink stands half out of its node; all of it stays in the window, also around a button at the edge.
+        if (game.FindAll($"{lesson}/MaskCircle/Ring") is [var ring] && GameDriver.IsVisible(ring))
+        {
+            var reach = ViewRect(ring).Inset(-GuideRingInk / 2);
+            Assert.True(reach.Min.X >= 0 && reach.Min.Y >= 0 && reach.Max.X <= View.Width && reach.Max.Y <= View.Height, $"the ring reaches {reach}, past the window's edge");
+        }
         if (game.FindAll($"{lesson}/MaskCircle/Finger") is [var finger] && GameDriver.IsVisible(finger))
             Assert.False(ViewRect(finger.Children[0]).Overlaps(spoken), "the finger covers it");
 
@@ -33,6 +42,39 @@ public sealed class LessonHintTests
                 .Where(found => GameDriver.IsVisible(found.control.Node) && found.Part is not null).ToList();
             Assert.All(under, found => Assert.Same(found.control, Hit.At(found.Part!.Value.Centre)?.GetInParent<Selectable>()));
         }
+    }
+
+    const float GuideRingInk = 22;
+
+    static Node NextDepthName() =>
+        Dw_LProgressBehaviour.instance.dwChildHolder.Find($"Depth{Dw_LProgressBehaviour.instance.GetNowIndex() + 1}")!.Require<UIDeepWaterItem>().Banderoll[0].Node;
+
+    // The drag hint stayed up as the side columns filled and lay over their left half, and it followed the player onto the map,
+    // where there is no water to drag through, over the next voyage's price; the first catch's hint stayed greyed behind the
+    // skipper's speech.
+    [Fact]
+    public void The_hints_to_drag_keep_clear_of_the_side_columns_go_while_the_skipper_speaks_and_wait_on_the_sea_while_the_map_is_open()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.Fishing, GuideStep.Swiping));
+        game.WaitFor("FirstCatchLesson/InfoBox");
+        game.DragThrough(SeaStaging.Put(SeaStaging.Spot).Node);
+        game.WaitUntil(() => game.IsInConversation, "the skipper's word on the first catch");
+        game.Wait(1);
+        Assert.False(game.Sees("FirstCatchLesson/InfoBox"), "two boxes at once");
+        game.ListenToConversation();
+        var box = ViewRect(game.WaitFor("SwipingLesson/InfoBox", withinSeconds: 3));
+
+        var columns = new[] { "QuestSlot", "Notices", "LeftColumn" }.SelectMany(column => game.Find(column).GetAllInChildren<Graphic>())
+            .Where(part => part.BlocksPointer || part is Label).Select(part => part.Node).Where(GameDriver.IsVisible).ToList();
+        Assert.NotEmpty(columns);
+        Assert.All(columns, part => Assert.False(ViewRect(part).Overlaps(box), $"the hint covers {part.Path}"));
+
+        game.Tap("MapButton");
+        game.Wait(1);
+        Assert.False(game.Sees("SwipingLesson/InfoBox"));
+        game.Tap("Map/Back");
+        game.Wait(1);
+        Assert.True(game.Sees("SwipingLesson/InfoBox"));
     }
 
     // The part of one rectangle inside another, if they share more than an edge.

@@ -273,6 +273,24 @@ public sealed class StoryStepTests
         Assert.Equal(6, boss.Hits);
     }
 
+    // It came over the upgrade popup, where it took the click meant for a row and spoke of a boss out of sight.
+    [Fact]
+    public void The_word_about_bosses_due_while_a_popup_is_open_waits_for_the_sea()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.BossFishing));
+        BigBossSpawner.Instance.Spawn();
+        game.Wait(3);
+        game.Tap("Upgrades");
+        game.Wait(12);
+        Assert.False(game.IsInConversation);
+        Assert.True(game.CanTap("UpgradeDialogHolder/Close"));
+
+        game.Tap("UpgradeDialogHolder/Close");
+        game.WaitUntil(() => game.IsInConversation, "the word about bosses", withinSeconds: 2);
+        game.ListenToConversation();
+        Assert.True(game.HasLearnt(GuideStep.BossFishing));
+    }
+
     [Fact]
     public void A_second_boss_within_the_first_one_s_word_ends_the_boss_step_unheard_and_the_word_still_ends_well()
     {

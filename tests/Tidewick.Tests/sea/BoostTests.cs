@@ -34,6 +34,20 @@ public class BoostTests
     }
 
     [Fact]
+    public void A_boosts_cooldown_in_the_shop_reads_in_the_players_language()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { Language = LanguageType.KO });
+        game.Give(RES_Type.Gems, 10);
+        game.BuyInShop("GoldFishing");
+        game.Tap("ShopButton");
+        game.Wait(1);
+        game.ScrollTo("GoldFishing");
+        Assert.Matches(@"^4분 5\d초$", game.TextOf("GoldFishing/Blocker/TimeLeft"));
+        game.SwitchLanguage(LanguageType.CNT);
+        Assert.Matches(@"^4分5\d秒$", game.TextOf("GoldFishing/Blocker/TimeLeft"));
+    }
+
+    [Fact]
     public void Gold_fishing_hands_out_gold_creatures_priced_for_the_depth_until_it_runs_out_or_a_race_begins()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

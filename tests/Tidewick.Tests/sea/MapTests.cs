@@ -13,7 +13,7 @@ public class MapTests
         game.Tap("MapButton");
         game.Wait(1);
         var shade = game.Find("DeepWaterLesson/Shade");
-        (float X, float Y)[] places = [(540, 700), (100, 250), (540, 1880)];
+        (float X, float Y)[] places = [(540, 1300), (100, 250), (540, 1880)];
 
         var lit = Pixels(places);
         shade.SetActive(false);

@@ -49,13 +49,14 @@ public sealed partial class GameDriver
     /// <summary>The controls that a click would reach right now, usable or not.</summary>
     public List<Selectable> ReachableControls() => Active<Selectable>().FindAll(control => control.Enabled && PointOn(control.Node) is not null);
 
-    /// <summary>What is wrong with the texts in view: a missing key or glyph, an unfilled placeholder, a text too long for its box.</summary>
+    /// <summary>What is wrong with the texts in view: a missing key or glyph, an unfilled placeholder, a text too long for its box, bent letters that crowd or gape.</summary>
     public List<string> TextFaults() => [.. VisibleLabels().Select(label => (label, Fault: label switch
     {
         _ when label.Text.Contains(LANG_Manager.MissingPrefix) => "shows a missing key",
         _ when label.Text.Contains("{0}") || label.Text.Contains("{1}") => "shows a placeholder",
         { HasMissingGlyph: true } => "lacks a glyph",
         { Overflows: true } => "does not fit its box",
+        _ when label.PosedSpacingFault is { } spacing => spacing,
         _ => null,
     })).Where(found => found.Fault is not null).Select(found => $"{found.label.Node.Path} {found.Fault}: \"{found.label.PlainText}\"")];
 

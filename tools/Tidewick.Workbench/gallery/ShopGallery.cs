@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The shop from top to bottom, the wait for a purchase, the popup for more gems with and without a count, the VIP reward and each holiday card with its till.</summary>
+/// <summary>The shop from top to bottom, the wait for a purchase, a boost's cooldown, the popup for more gems with and without a count, the VIP reward and each holiday card with its till.</summary>
 static class ShopGallery
 {
     [GalleryEntry]
@@ -30,6 +30,16 @@ static class ShopGallery
         game.Tap("DailyGift/Collect");
         game.Tap("FreeGem/Get");
         gallery.Shoot(game, "shop-collected", settleSeconds: 1.5);
+    }
+
+    [GalleryEntry]
+    static void BoostCooldown(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial.With(RES_Type.Gems, 10));
+        game.BuyInShop("GoldFishing");
+        game.OpenShop();
+        game.ScrollTo("GoldFishing");
+        gallery.Shoot(game, "shop-boost-cooldown");
     }
 
     [GalleryEntry]

@@ -31,6 +31,19 @@ static class TutorialGallery
             else game.Wait(0.5);
     }
 
+    // Met later by a player who skipped it, with the side columns filled.
+    [GalleryEntry]
+    static void DragHint(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorialBut(GuideStep.Fishing, GuideStep.Swiping));
+        game.WaitFor("FirstCatchLesson/InfoBox");
+        for (var stroke = 0; stroke < 20 && !game.IsInConversation; stroke++) game.Trawl(1);
+        gallery.Shoot(game, "tutorial_first_catch_word", settleSeconds: 1);
+        game.ListenToConversation();
+        game.WaitFor("SwipingLesson/InfoBox", withinSeconds: 3);
+        gallery.Shoot(game, "tutorial_drag_hint_columns", settleSeconds: 1);
+    }
+
     [GalleryEntry]
     static void MapLessons(Gallery gallery)
     {

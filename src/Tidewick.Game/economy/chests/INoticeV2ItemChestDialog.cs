@@ -73,7 +73,7 @@ public sealed class INoticeV2ItemChestDialog : InGameNotificationDialog<INoticeV
         if (IsOpen) UpdateUI();
         if (chestById is not { } chest || Record is not { } record) return;
         var left = chest.GetSecondsUntilUnlocked(record.GetElapsedSecondsSinceReceived());
-        iconCaption.Text = left > 0 ? QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(left) : new TextKey("wood_kit_free").Text;
+        iconCaption.Text = left > 0 ? TimeLeftText.Short(left) : new TextKey("wood_kit_free").Text;
         if (isUnlockableForFree || left > 0) return;
         isUnlockableForFree = true;
         ignBackground.Color = FreeColor;

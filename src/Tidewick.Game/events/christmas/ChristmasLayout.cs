@@ -111,7 +111,7 @@ public static class ChristmasLayout
         var mega = Kit.Text("Mega", "xmas_mega", TextStyle.Title).Sized(Inner - 60, 90).At(0, 0).Inactive();
         var bonus = offer ? null : BonusPresent();
 
-        foreach (var label in new[] { merry, tomorrow, santa, mega }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false });
+        foreach (var label in new[] { merry, tomorrow, santa, mega }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false, CurveScale = VertexPointAttributeModifier.HeadingCurveScale });
         var animator = new Animator();
         var view = new XmasPresentOpening
         {

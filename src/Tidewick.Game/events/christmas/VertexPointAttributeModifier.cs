@@ -17,6 +17,12 @@ public sealed class VertexPointAttributeModifier : Component
     public Curve bounceCurve { get; init; } = Curve.Smooth((0, 0), (0.3f, 2), (0.7f, 0.65f), (1, 1));
     public float CurveScale { get; set; } = 1;
 
+    /// <summary>
+    /// The bend for the headings of the egg and present openings. Their letters are large for the length of their lines,
+    /// and the full bend turns neighbours so far against each other that no spacing keeps them readable.
+    /// </summary>
+    public const float HeadingCurveScale = 0.4f;
+
     /// <summary>The clock of the pop-in: it runs at twice the number of characters a second.</summary>
     public float time { get; private set; }
 

@@ -144,7 +144,7 @@ public static class EasterLayout
         var instructions = Kit.Text("Instructions", "easter_found_instructions", TextStyle.Title).Sized(Inner, 100).At(0, 580);
         var info = Kit.Text("Info", "easter_found_info", TextStyle.Caption).Sized(Inner, 90).At(0, 490);
         var tap = Kit.Text("TapToHatch", "easter_tap_to_hatch", TextStyle.Caption).Sized(Inner, 90).At(0, -560);
-        foreach (var label in new[] { title, instructions, info }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false });
+        foreach (var label in new[] { title, instructions, info }) label.Node.Add(new VertexPointAttributeModifier { Enabled = false, CurveScale = VertexPointAttributeModifier.HeadingCurveScale });
         var boxes = Kit.Line("Boxes", spacing: Kit.Gap).Sized(Inner, Box).At(0, -420);
         var bigEgg = Kit.Group("BigEgg").Sized(BigEggSize, BigEggSize).At(0, 60);
         var clips = EggClips(bigEgg);

@@ -1,8 +1,8 @@
 namespace Tidewick.Game;
 
 /// <summary>
-/// Keeps a hint that may stay up for a long time out of the way: it fades while a conversation plays, or while another
-/// step shows its shade, and comes back after.
+/// Keeps a hint that may stay up for a long time out of the way: it fades while a conversation plays, while another step
+/// shows its shade, or while the map or the shop covers the sea that it speaks of, and comes back after.
 /// </summary>
 public sealed class GuideHintYield : Component
 {
@@ -12,8 +12,8 @@ public sealed class GuideHintYield : Component
 
     protected override void OnLateFrame()
     {
-        var quiet = CConversationHandler.Instance is { isInConversation: true } || Guide_Manager.Instance.sliceParent
-            .GetAllInChildren<Spotlight>().Exists(shade => shade.Enabled && !shade.Node.IsUnder(Node));
+        var quiet = CConversationHandler.Instance is { isInConversation: true } || Run.Find<MonitorManager>() is { CoversTheSea: true }
+            || Guide_Manager.Instance.sliceParent.GetAllInChildren<Spotlight>().Exists(shade => shade.Enabled && !shade.Node.IsUnder(Node));
         if (quiet != shown) return;
         shown = !quiet;
         Node.Require<CanvasGroup>().TweenFade(shown ? 1 : 0, FadeSeconds);

@@ -7,6 +7,9 @@ namespace Tidewick.Game;
 public sealed class GuideOverlay
 {
     public const float BoxWidth = 900, BoxHeight = 300;
+
+    /// <summary>A box that stays up over the sea for a while fits between the two side columns, clear of every icon and its caption.</summary>
+    public const float BetweenColumns = View.Width - 2 * (Stage.ColumnEdge + 2 * Kit.Gap);
     const float FaceSize = 190, ButtonWidth = 300, ButtonHeight = 110;
 
     GuideOverlay(Node holder, Node box, Node mask, Spotlight shade, Label hint, KitButton? next, Node finger, bool overPopups) =>
@@ -33,15 +36,17 @@ public sealed class GuideOverlay
     /// <summary>
     /// An overlay whose box stands at so many units above (or, negative, below) the middle of the screen, unless it would cover
     /// the target or the finger. A step whose overlay must never stand in the player's way passes <paramref name="blocks"/> false:
-    /// then the shade lets every click through. One that speaks of a popup passes <paramref name="overPopups"/>.
+    /// then the shade lets every click through. One that speaks of a popup passes <paramref name="overPopups"/>, and one that
+    /// speaks of something beside its target passes <paramref name="inView"/>, which the box leaves in view as well.
     /// </summary>
     public static GuideOverlay Build(string name, TextKey hint, float boxY, Node? target = null, TextKey? next = null, bool blocks = true,
-        bool shaded = true, bool finger = true, float fingerAngle = 0, bool overPopups = false)
+        bool shaded = true, bool finger = true, float fingerAngle = 0, bool overPopups = false, Func<Node?>? inView = null,
+        float boxWidth = BoxWidth)
     {
         var hand = Kit.Finger(fingerAngle);
         var place = new Node("BoxPlace").At(0, boxY);
         var mask = new Node("MaskCircle").Sized(240, 240).With(
-            new GuideSpot { Target = target, Finger = hand, FingerAngle = fingerAngle, Box = place, BoxSize = new(BoxWidth, BoxHeight) },
+            new GuideSpot { Target = target, Finger = hand, FingerAngle = fingerAngle, Box = place, BoxSize = new(boxWidth, BoxHeight), InView = inView },
             new GuideRing().On("Ring").Stretched(-6, -6, -6, -6),
             hand.At(FingerOffset(fingerAngle).X, FingerOffset(fingerAngle).Y));
         var shade = new Spotlight { Color = Palette.Shade, Hole = mask, Radius = 1000, BlocksPointer = blocks }.On("Shade").Stretched()
@@ -51,7 +56,7 @@ public sealed class GuideOverlay
         if (!finger) hand.SetActive(false);
 
         var label = Kit.Text("Hint", hint, TextStyle.Body).Aligned(Anchor.Left);
-        var box = Kit.Card("InfoBox", Tone.Plain, BoxWidth, BoxHeight,
+        var box = Kit.Card("InfoBox", Tone.Plain, boxWidth, BoxHeight,
             Face().Pinned(Anchor.Left, 30 + FaceSize / 2, 0),
             label.Stretched(FaceSize + 60, 26, 36, next is null ? 26 : ButtonHeight + 20));
         KitButton? button = null;

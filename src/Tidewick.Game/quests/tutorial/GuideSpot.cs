@@ -3,12 +3,13 @@ namespace Tidewick.Game;
 /// <summary>
 /// Keeps the spotlight's mask over whatever it points at, and a margin larger than that thing, so that the hole in the shade follows
 /// it as the interface slides. The finger stays just off the hole, however large the hole is, and the speech box moves to the
-/// other side of the hole and the finger when it would cover them. Its own scale is left to the slice's tweens.
+/// other side of the hole and the finger, or of what else it must leave in view, when it would cover them. Its own scale is
+/// left to the slice's tweens.
 /// </summary>
 public sealed class GuideSpot : Component
 {
-    /// <summary>How far the ring reaches beyond the hole, and a little more.</summary>
-    const float RingWidth = 10;
+    /// <summary>How far the ring reaches beyond the hole (it stands 6 units out, and half its 22-unit ink lies outside that), and a little more.</summary>
+    const float RingWidth = 20;
 
     /// <summary>View units: the finger's picture, how far it bobs away from the hole, and how far its middle stands off the hole's edge, so that its tip just meets the ring.</summary>
     const float FingerSize = 150, FingerBob = 36, FingerReach = 55;
@@ -32,6 +33,9 @@ public sealed class GuideSpot : Component
     public Node? Box { get; init; }
 
     public Vector2 BoxSize { get; init; }
+
+    /// <summary>What the lesson speaks of beside its target, which the box must leave in view too; null or hidden for nothing.</summary>
+    public Func<Node?>? InView { get; init; }
 
     /// <summary>From the middle of the hole towards the finger.</summary>
     public static Vector2 FingerDirection(float angle)
@@ -64,22 +68,28 @@ public sealed class GuideSpot : Component
             var hand = Rect.Around(hole.Centre + away * (off + FingerBob / 2), new Vector2(FingerSize) + Vector2.Abs(away) * FingerBob);
             spot = Union(spot, hand);
         }
-        if (Box is { } box) KeepClear(box, spot, parent.Rect);
+        if (Box is not { } box) return;
+        List<Rect> clear = [spot];
+        if (InView?.Invoke() is { ActiveInHierarchy: true } other) clear.Add(other.WorldRect.Transformed(toLocal));
+        KeepClear(box, clear, parent.Rect);
     }
 
-    // Where it was put, unless it would lie over the spot; then just above or below it, whichever is nearer and stays on the screen.
-    void KeepClear(Node box, Rect spot, Rect room)
+    // Where it was put, unless it would lie over something to keep clear; then just above or below one of them, nearest to where it
+    // was put, covering none and staying on the screen. Where nothing is free, it keeps clear of the spot alone.
+    void KeepClear(Node box, List<Rect> clear, Rect room)
     {
         var home = boxHome ??= box.LocalPosition.XY();
         var size = BoxSize;
         Rect At(float y) => new(new(home.X - size.X / 2, y - size.Y / 2), size + new Vector2(0, BoxBob));
+        bool OnScreen(float at) => At(at).Min.Y >= room.Min.Y && At(at).Max.Y <= room.Max.Y;
+        IEnumerable<float> Beside(Rect rect) => [rect.Max.Y + BoxGap + size.Y / 2, rect.Min.Y - BoxGap - BoxBob - size.Y / 2];
+
         var y = home.Y;
-        if (At(y).Overlaps(spot))
+        if (clear.Exists(rect => At(y).Overlaps(rect)))
         {
-            var above = spot.Max.Y + BoxGap + size.Y / 2;
-            var below = spot.Min.Y - BoxGap - BoxBob - size.Y / 2;
-            var fits = new[] { above, below }.Where(at => At(at).Min.Y >= room.Min.Y && At(at).Max.Y <= room.Max.Y).ToList();
-            if (fits.Count > 0) y = fits.MinBy(at => MathF.Abs(at - home.Y));
+            var free = clear.SelectMany(Beside).Where(at => OnScreen(at) && !clear.Exists(rect => At(at).Overlaps(rect))).ToList();
+            if (free.Count == 0) free = [.. Beside(clear[0]).Where(OnScreen)];
+            if (free.Count > 0) y = free.MinBy(at => MathF.Abs(at - home.Y));
         }
         if (box.LocalPosition.Y != y) box.LocalPosition = new(home.X, y, box.LocalPosition.Z);
     }

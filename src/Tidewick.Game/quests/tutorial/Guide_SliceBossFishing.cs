@@ -1,10 +1,15 @@
 namespace Tidewick.Game;
 
-/// <summary>A word about bosses a little after the first one has turned up; it shows nothing of its own.</summary>
+/// <summary>
+/// A word about bosses a little after the first one has turned up; it shows nothing of its own. Once due, the word waits for
+/// the sea: sprung over a popup it took the popup's clicks, and over the map or the shop it spoke of a boss out of sight.
+/// </summary>
 public sealed class Guide_SliceBossFishing : Guide_SliceBase
 {
     const float TalkAfterSeconds = 12;
     const int BossConversation = 3;
+
+    bool due;
 
     public override void Setup()
     {
@@ -13,8 +18,12 @@ public sealed class Guide_SliceBossFishing : Guide_SliceBase
     }
 
     // Each spawn has its own wait, so a second boss within the first one's talk ends the step unheard.
-    void Instance_BossSpawned() => this.After(TalkAfterSeconds, () =>
+    void Instance_BossSpawned() => this.After(TalkAfterSeconds, () => due = true);
+
+    protected override void OnFrame()
     {
+        if (!due || PopupsInteractionHandler.Instance.HasDialogActive() || MonitorManager.Instance.CoversTheSea) return;
+        due = false;
         Manager.SetTutorialRaycast(true);
         if (CConversationHandler.Instance is not { isInConversation: false } talk)
         {
@@ -23,7 +32,7 @@ public sealed class Guide_SliceBossFishing : Guide_SliceBase
             return;
         }
         talk.TutorialBossFishing();
-    });
+    }
 
     void Instance_OnConversationCompleted(int conversationID)
     {

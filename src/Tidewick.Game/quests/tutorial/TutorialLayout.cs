@@ -99,16 +99,20 @@ public static class TutorialLayout
         });
     }
 
-    // The sea must stay free for the drag, so these two have a speech box and no shade.
+    // The sea must stay free for the drag, so these two have a speech box and no shade. It may stay up for a while as the side
+    // columns fill, so it fits between them; it goes while the skipper speaks, and while the sea is out of view.
     static Guide_SliceFishing Fishing(string id)
     {
-        var overlay = GuideOverlay.Build("FirstCatchLesson", "guide_first_catch_hint", HighBox, blocks: false, shaded: false);
+        var overlay = GuideOverlay.Build("FirstCatchLesson", "guide_first_catch_hint", HighBox, blocks: false, shaded: false,
+            boxWidth: GuideOverlay.BetweenColumns);
+        overlay.Holder.With(new CanvasGroup { BlocksPointer = false }, new GuideHintYield());
         return Holding(overlay, new Guide_SliceFishing { Id = id, Overlay = overlay });
     }
 
     static Guide_SliceSwiping Swiping(string id)
     {
-        var overlay = GuideOverlay.Build("SwipingLesson", "guide_swiping_hint", HighBox, blocks: false, shaded: false);
+        var overlay = GuideOverlay.Build("SwipingLesson", "guide_swiping_hint", HighBox, blocks: false, shaded: false,
+            boxWidth: GuideOverlay.BetweenColumns);
         overlay.Holder.With(new CanvasGroup { BlocksPointer = false }, new GuideHintYield());
         var hand = Kit.Icon("icons/pointer_hand", 170).Named("Hand").Turned(20);
         var stroke = Kit.Group("Stroke", hand).At(0, -120);
@@ -160,7 +164,7 @@ public static class TutorialLayout
         // The ring goes round the bubble, so that the price stays in view beside the button, and the finger points up at it from
         // the depth it sails to: above it the header would hide it.
         var voyage = places.Stage.Find<GoToDialogTweens>().button.Node.Parent!;
-        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, voyage, next: "guide_next");
+        var overlay = GuideOverlay.Build("DeepWaterLesson", "guide_deep_water_hint", MapBox, voyage, next: "guide_next", inView: NextDepthName);
         var slice = Holding(overlay, new Guide_SliceDeepWater { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -169,7 +173,7 @@ public static class TutorialLayout
     static Guide_SliceFishingExperience FishingExperience(Places places, string id)
     {
         var overlay = GuideOverlay.Build("FishingExperienceLesson", "guide_fishing_experience_hint", MapBox, ExperienceCard(places), next: "guide_next",
-            fingerAngle: 180);
+            fingerAngle: 180, inView: NextDepthName);
         var slice = Holding(overlay, new Guide_SliceFishingExperience { Id = id, Overlay = overlay });
         overlay.Next!.OnClick += slice.ClickNext;
         return slice;
@@ -178,7 +182,8 @@ public static class TutorialLayout
     // The hole over the experience card is the step's own button.
     static Guide_SliceCollectFishingExperience CollectFishingExperience(Places places, string id)
     {
-        var overlay = GuideOverlay.Build("CollectExperienceLesson", "guide_collect_experience_hint", MapBox, ExperienceCard(places), fingerAngle: 180);
+        var overlay = GuideOverlay.Build("CollectExperienceLesson", "guide_collect_experience_hint", MapBox, ExperienceCard(places), fingerAngle: 180,
+            inView: NextDepthName);
         var press = Kit.Blocker("Press").Clickable();
         overlay.Mask.AddChild(press.Node);
         var slice = Holding(overlay, new Guide_SliceCollectFishingExperience
@@ -192,6 +197,10 @@ public static class TutorialLayout
         press.OnClick += slice.ClickedOnFishingExperienceButton;
         return slice;
     }
+
+    // The banner with the name of the depth that the voyage sails to: the map's lessons speak of going there.
+    static Node? NextDepthName() => Run.Find<Dw_LProgressBehaviour>() is { } map
+        && map.dwChildHolder.Find($"Depth{map.GetNowIndex() + 1}")?.Get<UIDeepWaterItem>() is { Banderoll: [var banner, ..] } ? banner.Node : null;
 
     static Node ExperienceCard(Places places) => places.Stage.Find<DaravaduraExperienceHolder>().Node.Find("Card")
         ?? throw new InvalidOperationException("The prestige panel has no card");

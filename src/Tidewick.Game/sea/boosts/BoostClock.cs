@@ -11,6 +11,6 @@ static class BoostClock
         var seconds = (int)MathF.Ceiling(skill.GetTotalSecondsLeftOnCooldown());
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        timeLeft.Text = QMWHelper.FromSecondsToHoursMinutesSecondsFormat(seconds) is { Length: > 0 } text ? text : seconds.ToString(CultureInfo.InvariantCulture);
+        timeLeft.Showing(() => TimeLeftText.Short(seconds) is { Length: > 0 } text ? text : seconds.ToString(CultureInfo.InvariantCulture));
     }
 }
