@@ -101,8 +101,15 @@ public sealed class QuestChainTests : IDisposable
         game.SkipReveals();
         Assert.True(Chain.CurrentQuest!.IsCompleted);
 
-        // With every hand aboard that is not given by name, the row says so.
-        foreach (var member in SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign)) member.LevelUpForFree();
+        // With only a hand left who waits for fishing experience, and then with every hand aboard that is not given by name.
+        var farthing = SkillCatalogue.Get("Farthing");
+        Assert.True(farthing.GetExtraInfo() is { RequiredFishingExperience: > 0, RequiredDeepWaterLevel: 0 });
+        foreach (var member in SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign && member != farthing)) member.LevelUpForFree();
+        game.AnswerUntilCalm();
+        game.OpenUpgrades("CrewTab");
+        Assert.Equal(new TextKey("crew_hire_experience").Text, game.TextOf("HireRow/Texts/Text"));
+        game.Tap("UpgradeDialogHolder/Close");
+        farthing.LevelUpForFree();
         game.AnswerUntilCalm();
         game.OpenUpgrades("CrewTab");
         Assert.Equal(new TextKey("crew_hire_none").Text, game.TextOf("HireRow/Texts/Text"));

@@ -29,8 +29,12 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
 
     static bool AnyoneToHire => SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count > 0;
 
-    // Those still to come are waiting for a depth or for fishing experience; the rest are given by name only.
-    static bool AnyoneLater => SkillManager.Instance.CrewMembers.Any(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign);
+    // Those still to come wait for a depth or for fishing experience; the rest are given by name only.
+    static IEnumerable<Skill> StillToCome => SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign);
+
+    static TextKey WhyNobody =>
+        StillToCome.Any(member => member.GetExtraInfo().RequiredDeepWaterLevel > SkillManager.Instance.DeepWaterSkill.HighestLevel) ? "crew_hire_later"
+        : StillToCome.Any() ? "crew_hire_experience" : "crew_hire_none";
 
     public override void OnUpdateUI(UnlockCrewMemberContent content) => Refresh();
 
@@ -90,7 +94,7 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
         unlockButton.Interactable = usable;
         isPurchase = RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) >= price;
         moreGemsButton?.SetActive(!isPurchase && AnyoneToHire);
-        textLabel?.Showing(AnyoneToHire ? "crew_hire_text" : AnyoneLater ? "crew_hire_later" : "crew_hire_none");
+        textLabel?.Showing(AnyoneToHire ? "crew_hire_text" : WhyNobody);
         foreach (var (index, image) in imageHolder.Index())
             image.Color = usable ? imageColors[index] : new Color(image.Color.R, image.Color.R, image.Color.R, 1);
     }
