@@ -114,4 +114,21 @@ public sealed class QuestChainTests : IDisposable
         game.OpenUpgrades("CrewTab");
         Assert.Equal(new TextKey("crew_hire_none").Text, game.TextOf("HireRow/Texts/Text"));
     }
+
+    [Fact]
+    public void A_save_whose_place_counted_the_hire_as_the_second_quest_takes_up_again_at_the_first_quest_it_had_not_claimed()
+    {
+        // The first catches, the hire and the harbour boss were claimed when the hire was the second quest.
+        Chain.questSkill.SetCurrentLevel(3, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.DeleteKey(QuestManager.KEY_QUEST_CHAIN_ORDER);
+        game.Relaunch();
+        game.DismissCrewOffer();
+        Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
+
+        // Counted once: the next launch goes on from there.
+        game.Relaunch();
+        game.DismissCrewOffer();
+        Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
+        Assert.True(Chain.quests.IndexOf(QuestCatalogue.Get("FirstCrew")) > Chain.quests.IndexOf(QuestCatalogue.Get("FirstUpgrades")));
+    }
 }
