@@ -35,4 +35,23 @@ public sealed class ConversationDataTests : EngineTest
             }
         }
     }
+
+    // Each of the money lesson's talks comes at a sum, which the player may be well past by then: its lines name only
+    // the sum that it sends the player on to, and the last names none.
+    [Theory]
+    [InlineData("req300")]
+    [InlineData("req600")]
+    [InlineData("wel")]
+    public void The_money_lesson_names_only_the_sum_it_waits_for_next_in_every_language(string script)
+    {
+        var money = TutorialData.Current.Money;
+        var next = script switch { "req300" => $"{money.SecondCash}", "req600" => $"{money.LastCash}", _ => null };
+        var rows = LanguageTable.Shipped.Rows.Where(row => row.ID is not null).ToDictionary(row => row.ID!);
+        var texts = ConversationScripts.Read().All.Single(entry => entry.Name == script).Lines
+            .SelectMany(line => new[] { line.orange, line.gray }).Where(rows.ContainsKey)
+            .SelectMany(key => new[] { rows[key].EN, rows[key].CN, rows[key].CNT, rows[key].KO }).OfType<string>().ToList();
+
+        var sums = texts.SelectMany(text => System.Text.RegularExpressions.Regex.Matches(text, @"\d[\d,]*").Select(match => match.Value)).Distinct();
+        Assert.Equal(next is null ? [] : [next], sums);
+    }
 }

@@ -23,6 +23,10 @@ public partial class TextTests : EngineTest
     [Fact]
     public void English_texts_speak_of_clicks_and_drags() => AssertNone(Rows.Where(row => PhoneWord().IsMatch(row.EN ?? "")).Select(row => row.ID));
 
+    // A click is one word in Korean too; pressing is only for the mouse button held down in a drag.
+    [Fact]
+    public void Korean_texts_speak_of_a_click_by_one_word() => AssertNone(Rows.Where(row => KoreanPress().IsMatch(row.KO ?? "")).Select(row => row.ID));
+
     static void AssertNone(IEnumerable<string?> keys) => Assert.True(!keys.Any(), string.Join(", ", keys));
 
     static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
@@ -38,4 +42,7 @@ public partial class TextTests : EngineTest
 
     [GeneratedRegex(@"\b(tap|swipe)\b", RegexOptions.IgnoreCase)]
     private static partial Regex PhoneWord();
+
+    [GeneratedRegex(@"눌러|누르[세면시]")]
+    private static partial Regex KoreanPress();
 }

@@ -1,6 +1,6 @@
 namespace Tidewick.Tests;
 
-/// <summary>What the quest chain counts, and a quest that counts only what comes after its start.</summary>
+/// <summary>What the quest chain counts, a quest that counts only what comes after its start, and quests that can be done when given.</summary>
 public sealed class QuestChainTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
@@ -56,5 +56,79 @@ public sealed class QuestChainTests : IDisposable
         while (second.CurrentLevel < newcomer.CurrentLevel) second.LevelUpForFree();
         Assert.Equal(newcomer.CurrentLevel, Chain.crewMemberLevel.CurrentLevel);
         Assert.Equal(hired + 2, Chain.totalCrewMemberCounts.CurrentLevel);
+    }
+
+    [Fact]
+    public void The_harbour_boss_s_quest_is_not_done_by_the_stars_caught_before_it_and_the_boss_s_own_stars_do_it()
+    {
+        // A new player who landed the golden fish in the harbour already has more stars than the boss brings.
+        var book = VuzuvudBook.Instance;
+        foreach (var entry in book.Fishes.Where(entry => entry.FishType is FishType.DW0 or FishType.Special0)) (entry.IsCaught, entry.BiggestCatch) = (true, entry.BaseWeight);
+        SkillManager.Instance.CollectStarsSkill.SetCurrentLevel(book.Fishes.Where(entry => entry.IsCaught).Sum(entry => entry.Stars), LLevelV2Change.Initialization);
+        book.SaveFishBook();
+        game.SkipToQuest("FirstBoss");
+        var quest = Chain.CurrentQuest!;
+        Assert.Equal((0, false), (quest.Progress, quest.IsCompleted));
+
+        game.FightBoss();
+        game.WaitUntil(() => game.Boss is null && Time.Scale == 1, "the leap into the bucket");
+        Assert.True(VuzuvudBook.Instance.BossFishes.Single(entry => entry.FishType == FishType.DW0Boss).IsCaught);
+        Assert.Equal((quest.Goal, true), (quest.Progress, quest.IsCompleted));
+    }
+
+    [Fact]
+    public void Good_company_is_asked_for_once_a_hire_can_draw_a_hand_and_the_crew_page_says_why_when_nobody_can_be_hired()
+    {
+        var quests = QuestCatalogue.All.ToList();
+        Assert.True(quests.IndexOf(QuestCatalogue.Get("FirstCrew")) > quests.IndexOf(QuestCatalogue.Get("FirstVoyage")));
+
+        // In the harbour the hire draws nobody, whatever the gems; the first quest's offer is the only way to the first hand.
+        game.Give(RES_Type.Gems, 500);
+        game.OpenUpgrades("CrewTab");
+        Assert.False(game.CanTap("HireRow/Background/Hire"));
+        Assert.Equal(new TextKey("crew_hire_later").Text, game.TextOf("HireRow/Texts/Text"));
+        game.Tap("UpgradeDialogHolder/Close");
+
+        // After the first voyage the quest comes, and its button leads to a hire that works.
+        SkillManager.Instance.DeepWaterSkill.LevelUpForFree();
+        game.SkipToQuest("FirstCrew");
+        game.Tap("QuestSlot/Icon");
+        game.Tap("INoticeV2QuestDialog/Claim");
+        game.Wait(1);
+        Assert.Equal(new TextKey("crew_hire_text").Text, game.TextOf("HireRow/Texts/Text"));
+        game.Tap("HireRow/Background/Hire");
+        game.Wait(1);
+        game.SkipReveals();
+        Assert.True(Chain.CurrentQuest!.IsCompleted);
+
+        // With only a hand left who waits for fishing experience, and then with every hand aboard that is not given by name.
+        var farthing = SkillCatalogue.Get("Farthing");
+        Assert.True(farthing.GetExtraInfo() is { RequiredFishingExperience: > 0, RequiredDeepWaterLevel: 0 });
+        foreach (var member in SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign && member != farthing)) member.LevelUpForFree();
+        game.AnswerUntilCalm();
+        game.OpenUpgrades("CrewTab");
+        Assert.Equal(new TextKey("crew_hire_experience").Text, game.TextOf("HireRow/Texts/Text"));
+        game.Tap("UpgradeDialogHolder/Close");
+        farthing.LevelUpForFree();
+        game.AnswerUntilCalm();
+        game.OpenUpgrades("CrewTab");
+        Assert.Equal(new TextKey("crew_hire_none").Text, game.TextOf("HireRow/Texts/Text"));
+    }
+
+    [Fact]
+    public void A_save_whose_place_counted_the_hire_as_the_second_quest_takes_up_again_at_the_first_quest_it_had_not_claimed()
+    {
+        // The first catches, the hire and the harbour boss were claimed when the hire was the second quest.
+        Chain.questSkill.SetCurrentLevel(3, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.DeleteKey(QuestManager.KEY_QUEST_CHAIN_ORDER);
+        game.Relaunch();
+        game.DismissCrewOffer();
+        Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
+
+        // Counted once: the next launch goes on from there.
+        game.Relaunch();
+        game.DismissCrewOffer();
+        Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
+        Assert.True(Chain.quests.IndexOf(QuestCatalogue.Get("FirstCrew")) > Chain.quests.IndexOf(QuestCatalogue.Get("FirstUpgrades")));
     }
 }

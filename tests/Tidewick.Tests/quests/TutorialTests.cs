@@ -158,9 +158,23 @@ public class TutorialTests
         game.Wait(3);
         Assert.Equal([102], started);
     }
+
+    [Fact]
+    public void A_player_who_comes_to_the_money_lesson_with_a_full_hold_is_welcomed_without_a_sum_he_is_long_past()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorialBut(GuideStep.CollectMoney));
+        // The first gain's talk sets the goal; the hold is then filled far past the next two at once.
+        Assert.Contains(new TextKey("talk_req300_1").Text, game.ListenToConversation().First());
+        game.Give(RES_Type.Cash, 10_830);
+
+        var heard = game.ListenToConversation();
+
+        Assert.Contains(heard, line => line.Contains(new TextKey("talk_wel_2").Text, StringComparison.Ordinal));
+        Assert.DoesNotContain(heard, line => line.Any(char.IsDigit));
+        Assert.True(game.HasLearnt(GuideStep.CollectMoney));
+    }
 }
 
-/// <summary>The lessons of the map: going deeper, the fishing experience, and collecting it before the first new voyage.</summary>
 public class MapLessonTests
 {
     [Fact]

@@ -4,7 +4,7 @@ namespace Tidewick.Tests;
 public sealed class PacingTests
 {
     [Fact]
-    public void A_new_player_upgrades_sees_the_whole_interface_goes_deeper_and_always_has_something_to_do_in_the_first_hour()
+    public void A_new_player_upgrades_sees_the_whole_interface_goes_deeper_can_do_each_quest_when_given_and_always_has_something_to_do_in_the_first_hour()
     {
         var run = PacingBot.Play(seed: 1, mostDays: 0, firstHourOnly: true);
 

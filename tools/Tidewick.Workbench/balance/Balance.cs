@@ -38,6 +38,8 @@ static class Balance
             Console.WriteLine($"seed {run.Seed}: played {Figure.Text(run.Played / 3600)} h over {Figure.Text(run.Days)} days in {Figure.Text(run.RunSeconds)} s; " +
                 $"{run.Prestiges} prestiges, {run.Videos} videos; depths reached on days {string.Join(", ", run.DepthReached.Select(pair => $"{pair.Key}: {Figure.Text(pair.Value)}"))}");
             foreach (var stumble in run.Stumbles.Take(10)) Console.WriteLine($"  stumbled at {stumble}");
+            foreach (var fault in run.QuestFaults) Console.WriteLine($"  quest: {fault}");
+            if (run.QuestsMetBeforeGiven.Count > 0) Console.WriteLine($"  quests met before they were given: {string.Join(", ", run.QuestsMetBeforeGiven)}");
         }
         if (curve != "") PacingCurve.Write(curve, runs);
         Console.WriteLine($"{seeds.Count} runs in {Figure.Text(watch.Elapsed.TotalSeconds)} s");

@@ -14,6 +14,7 @@ public static class Pacing
         Seconds(run, "first step deeper", run.FirstDepth, atMost: 12 * 60),
         new($"seed {run.Seed}: longest stretch of the first hour with nothing to buy or claim", run.LongestIdleStretch, "s", AtMost: 3 * 60),
         new($"seed {run.Seed}: videos in one sitting", run.MostVideosInASitting, "", AtMost: 3),
+        new($"seed {run.Seed}: quests that could not be done when given", run.QuestFaults.Count, "", AtMost: 0, Detail: string.Join("; ", run.QuestFaults.Take(3))),
         // Whether it comes within the hour or later, the first prestige must not come before half an hour.
         new($"seed {run.Seed}: first prestige, if any yet", (run.FirstPrestige ?? double.PositiveInfinity) / 60, "minutes of play", AtLeast: 30),
     ];

@@ -87,6 +87,12 @@ public sealed class PacingBot
             if (total > lastCash) earnedCash += total - lastCash;
             lastCash = total;
         };
+        QuestManager.Instance.OnQuestClaimed += (_, _, next) =>
+        {
+            if (next is null) return;
+            Note(QuestReadiness.WhenGiven(next));
+            if (QuestReadiness.IsCompleteWhenGiven(next)) record.QuestsMetBeforeGiven.Add(next.Name);
+        };
         DaravaduraExperienceHolder.Instance.OnCollectedFishingExp += (_, _) =>
         {
             record.Prestiges++;
@@ -102,6 +108,11 @@ public sealed class PacingBot
                 record.DepthReached.TryAdd(skill.CurrentLevel, Days);
             }
         };
+    }
+
+    void Note(string? questFault)
+    {
+        if (questFault is not null && record.QuestFaults.Count < 20 && !record.QuestFaults.Contains(questFault)) record.QuestFaults.Add(questFault);
     }
 
     void Away(TimeSpan time)
@@ -195,6 +206,8 @@ public sealed class PacingBot
             // Now and then the player reads the quest, and its button shows the way (the wheel's even gives a spin).
             lastQuestLook = played;
             game.ClaimQuest();
+            game.Wait(1);
+            Note(QuestReadiness.AfterGo(game, quest));
             Calm();
             return;
         }

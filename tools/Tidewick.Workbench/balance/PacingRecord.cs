@@ -26,6 +26,12 @@ public sealed class PacingRecord(int seed)
     public int QuestsClaimed { get; set; }
     public int QuestCount { get; set; }
     public string? QuestLeft { get; set; }
+
+    /// <summary>Quests that could not be done when they were given, or whose button led where they could not be done.</summary>
+    public List<string> QuestFaults { get; } = [];
+
+    /// <summary>Quests whose goal was met before they were given.</summary>
+    public List<string> QuestsMetBeforeGiven { get; } = [];
     public List<string> FeaturesShut { get; } = [];
     public List<string> TextFaults { get; } = [];
 

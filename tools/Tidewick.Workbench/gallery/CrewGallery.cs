@@ -41,4 +41,21 @@ static class CrewGallery
         InnGameNoticeManager.Instance.CreateAndOpen(new IGNNewCrew(offered, isNewCrew: true));
         gallery.Shoot(game, "crew-dialog-on-offer");
     }
+
+    /// <summary>The hire in the harbour, where nobody can be drawn yet, and once everyone who can sign on is aboard.</summary>
+    [GalleryEntry]
+    static void NobodyToHire(Gallery gallery)
+    {
+        using var game = gallery.Start(Saves.AfterTutorial.With(RES_Type.Gems, 40));
+        game.Tap("Upgrades");
+        game.Tap("CrewTab");
+        gallery.Shoot(game, "crew-page-nobody-yet");
+        game.Tap("UpgradeDialogHolder/Close");
+
+        foreach (var member in SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign)) member.LevelUpForFree();
+        game.AnswerUntilCalm();
+        game.Tap("Upgrades");
+        game.Tap("CrewTab");
+        gallery.Shoot(game, "crew-page-all-aboard");
+    }
 }

@@ -47,7 +47,7 @@ public static class CrewLayout
             Kit.Tile(Kit.Icon("icons/crew").As(out var icon), Tone.Gem, TileSize).Pinned(Anchor.Left, 16 + TileSize / 2).As(out var tile),
             Kit.Column("Texts", spacing: 0, Anchor.Left).Sized(300, UnlockRowHeight).Docked(Anchor.Left, TileSize + 36).With(
                 Kit.Text("Title", "crew_hire_title", TextStyle.Name).Aligned(Anchor.Left).Sized(300, 64),
-                Kit.Text("Text", "crew_hire_text", TextStyle.Note).Aligned(Anchor.Left).Sized(300, 130)),
+                Kit.Text("Text", "crew_hire_text", TextStyle.Note).Aligned(Anchor.Left).Sized(300, 130).As(out var text)),
             Kit.RoundButton("MoreGems", "icons/plus", Tone.Gem, Kit.TouchSize).Docked(Anchor.Right, -308).As(out var more),
             Kit.PriceButton("Hire", "icons/gem", out var price, Tone.Confirm).Sized(288, 130).Docked(Anchor.Right, -16).As(out var hire)
                 .With(Kit.Finger(180).Pinned(Anchor.Top, 0, 20).Inactive().As(out var finger)));
@@ -61,6 +61,7 @@ public static class CrewLayout
             unlockCrewMemberSkill = unlockSkill,
             imageHolder = [tile, icon],
             crewFing = finger,
+            textLabel = text,
             moreGemsButton = more.Node,
         }.On("HireRow").Sized(RowWidth, UnlockRowHeight).Inactive().With(background);
         more.OnClick += row.UnlockRandomCrewMember;

@@ -18,6 +18,9 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
     /// <summary>The tutorial's pointer.</summary>
     public required Node crewFing { get; init; }
 
+    /// <summary>The row's line: who a hire brings, or why nobody can be hired.</summary>
+    public Label? textLabel { get; init; }
+
     /// <summary>Says where gems come from; shown only while they are short of a hire.</summary>
     public Node? moreGemsButton { get; init; }
 
@@ -25,6 +28,13 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
     public bool isPurchase { get; private set; }
 
     static bool AnyoneToHire => SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count > 0;
+
+    // Those still to come wait for a depth or for fishing experience; the rest are given by name only.
+    static IEnumerable<Skill> StillToCome => SkillManager.Instance.CrewMembers.Where(member => member.CurrentLevel == 0 && !member.GetExtraInfo().Assign);
+
+    static TextKey WhyNobody =>
+        StillToCome.Any(member => member.GetExtraInfo().RequiredDeepWaterLevel > SkillManager.Instance.DeepWaterSkill.HighestLevel) ? "crew_hire_later"
+        : StillToCome.Any() ? "crew_hire_experience" : "crew_hire_none";
 
     public override void OnUpdateUI(UnlockCrewMemberContent content) => Refresh();
 
@@ -84,6 +94,7 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
         unlockButton.Interactable = usable;
         isPurchase = RES_Manager.Instance.GetResourceAmount(RES_Type.Gems) >= price;
         moreGemsButton?.SetActive(!isPurchase && AnyoneToHire);
+        textLabel?.Showing(AnyoneToHire ? "crew_hire_text" : WhyNobody);
         foreach (var (index, image) in imageHolder.Index())
             image.Color = usable ? imageColors[index] : new Color(image.Color.R, image.Color.R, image.Color.R, 1);
     }

@@ -79,6 +79,7 @@ public sealed class QuestManager : Component
 
     protected override void OnFirstFrame()
     {
+        CountPlaceInTodaysOrder();
         BasisGameCatcher.OnFishCollected += CountCatch;
         SkillManager.Instance.OnSkillLevelChanged += CountLevel;
         SpinWheel_Behaviour.OnWheelSpun += () => wheelSpinCounterSkill.TryLevelUp();
@@ -93,6 +94,21 @@ public sealed class QuestManager : Component
         LoadQuests();
         thing.QuestInisde(CurrentQuest);
         OnQuestClaimed += thing.QuestClaimed;
+    }
+
+    /// <summary>The order of the chain that a save's place counts in, which the save keeps beside it.</summary>
+    public const string KEY_QUEST_CHAIN_ORDER = "KEY_QUEST_CHAIN_ORDER";
+
+    /// <summary>2: the first hire moved from the second place to behind the first voyage, the sixth.</summary>
+    const int ChainOrder = 2;
+
+    // A save of the first order that had claimed the hire and not yet the voyage counts one quest more than it has claimed
+    // in today's order: it takes up again at the first of those it had not claimed, and meets the hire again after the voyage.
+    void CountPlaceInTodaysOrder()
+    {
+        if (EEEncryptedV2PlayerPrefs.GetInt(KEY_QUEST_CHAIN_ORDER, 1) < ChainOrder && questSkill.CurrentLevel is >= 2 and <= 5)
+            questSkill.SetCurrentLevel(questSkill.CurrentLevel - 1, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.SetInt(KEY_QUEST_CHAIN_ORDER, ChainOrder, true);
     }
 
     void PayAndAdvance(Quest claimed)
