@@ -145,6 +145,32 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
+    public void After_a_race_the_quick_button_offers_what_it_offered_before_and_its_click_buys_that_and_no_boat()
+    {
+        using var game = Ready();
+        // The bait came within reach long before the second boat, which is within reach now too.
+        var skills = SkillManager.Instance;
+        game.Give(RES_Type.Cash, 700 - game.Cash);
+        game.Wait(1);
+        game.Give(RES_Type.Cash, 2100);
+        game.Wait(1);
+        var quick = Scene.Root.GetInChildren<MainUpgradeButtonBehaviour>()!;
+        var (bait, boat) = (skills.AllTierSkills[0], skills.TierSkill);
+        Assert.True(boat.IsAvailableForLevelUp);
+        Assert.Equal(bait.GetExtraInfo().Icon, quick.SkillPartImage.Picture);
+        var offeredBefore = (quick.SkillPartImage.Picture, quick.LevelLabel.Text, quick.SkillsToLevelUpLabel.Text);
+
+        game.JoinRace();
+        game.Trawl(20);
+        game.LeaveRace();
+        game.DismissPopups();
+
+        Assert.Equal(offeredBefore, (quick.SkillPartImage.Picture, quick.LevelLabel.Text, quick.SkillsToLevelUpLabel.Text));
+        game.Tap("MainUpgradeButton/QuickBuy");
+        Assert.Equal((1, 1), (bait.CurrentLevel, boat.CurrentLevel));
+    }
+
+    [Fact]
     public void A_crew_slot_opens_the_owned_crew_each_picked_once_and_a_second_click_closes_it()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
