@@ -122,26 +122,43 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
-    public void The_first_race_of_a_cycle_is_free_the_next_costs_the_fee_and_without_the_gems_there_is_no_race()
+    public void The_first_race_is_free_the_next_shows_its_fee_and_takes_it_and_short_of_gems_the_dialog_stays_and_says_how_many_are_missing()
     {
+        const string Fee = GameDriver.TournamentDialog + "/EntryFee";
         using var game = Ready();
         game.Give(RES_Type.Gems, 20 - game.Gems);
+        game.OpenTournament();
+        Assert.False(game.Sees(Fee));
         game.JoinRace();
         Assert.Equal(20, game.Gems);
-        game.LeaveRace();
-        Assert.False(Race.IsInsideTournament);
-
-        game.Wait(1);
-        game.JoinRace();
-        Assert.Equal(0, game.Gems);
         game.LeaveRace();
 
         game.Wait(1);
         game.OpenTournament();
+        Assert.Equal("20", game.TextOf(Fee + "/Price/Amount"));
+        Assert.True(game.Sees(Fee + "/Price/Amount/gem"));
+        game.JoinRace();
+        Assert.Equal(0, game.Gems);
+        Assert.False(game.Sees(Fee));
+        game.LeaveRace();
+
+        // With 15 gems of the 20: the shortage popup over the dialog, and the dialog there to race once the gems are found.
+        game.Wait(1);
+        game.Give(RES_Type.Gems, 15);
+        game.OpenTournament();
         game.Tap(GameDriver.TournamentAction);
         game.Wait(0.6);
         Assert.False(Race.IsInsideTournament);
-        Assert.Contains(game.Logged, line => line.Message.Contains("Not enough Gems to play this tournament again"));
+        Assert.Equal(15, game.Gems);
+        Assert.Equal("5", game.TextOf("NotEnoughGemsDialog/MissingLine/Missing"));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.6);
+        Assert.True(game.CanTap(GameDriver.TournamentAction));
+        game.Give(RES_Type.Gems, 5);
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        Assert.True(Race.IsInsideTournament);
+        Assert.Equal(0, game.Gems);
     }
 
     [Fact]
@@ -181,8 +198,13 @@ public sealed class TournamentJourneyTests
         Assert.Empty(game.FindAll(GameDriver.TournamentDialog + "/CrewPicker/Grid/Content/icon"));
         game.Tap(GameDriver.TournamentDialog + "/Slot0");
         Assert.False(game.Sees(GameDriver.TournamentDialog + "/CrewPicker"));
+
+        // Without a crew there is no race, and the dialog stays with the line that asks for one.
         game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
         Assert.False(Race.IsInsideTournament);
+        Assert.True(game.CanTap(GameDriver.TournamentAction));
+        Assert.Equal("Click a slot to pick one crew member at least; up to three can come.", game.TextOf(GameDriver.TournamentDialog + "/Hint"));
 
         game.DismissPopups();
         game.GiveCrew(3);
