@@ -137,6 +137,11 @@ public sealed class TournamentJourneyTests
         game.OpenTournament();
         Assert.Equal("20", game.TextOf(Fee + "/Price/Amount"));
         Assert.True(game.Sees(Fee + "/Price/Amount/gem"));
+        // A switch of language announces the player's name again, and the record is read anew under the open dialog.
+        game.SwitchLanguage(LanguageType.KO);
+        game.Wait(1);
+        Assert.Equal("20", game.TextOf(Fee + "/Price/Amount"));
+        game.SwitchLanguage(LanguageType.EN);
         game.JoinRace();
         Assert.Equal(0, game.Gems);
         Assert.False(game.Sees(Fee));

@@ -15,6 +15,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
     static readonly FTournamentBV2 DefaultRecord = new();
 
     float restY;
+    int shownFee = -1;
 
     public required Node dialogBackgroundHolder { get; init; }
     public required Node dialogContentHolder { get; init; }
@@ -111,8 +112,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         buttonJoinLeave.Tone = record.Status != FTournamentBV2Status.OnGoing ? Tone.Reward : race.IsInsideTournament ? Tone.Alert : Tone.Confirm;
         var ongoingOutside = record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament;
         helperSelectedAtleastOneCrew.SetActive(ongoingOutside && selectCrewPopUp.SelectedCrewMembers.Count == 0);
-        entryFeeLine.SetActive(ongoingOutside && race.EntryFee > 0);
-        entryFee.Text = race.EntryFee.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowEntryFee();
 
         FTournamentBV2DB.UpdateWindowedHighscoreList();
         highscoreFirstPlaceItem.UpdateRow(FTournamentBV2DB.FirstPlayer);
@@ -141,6 +141,8 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
     protected override void OnFrame()
     {
         if (!IsOpen) return;
+        // The record that says whether this is a race again may arrive while the dialog is open.
+        ShowEntryFee();
         if (Record.Status != FTournamentBV2Status.OnGoing)
         {
             textExpirationLabel.Text = new TextKey(Ended).Text;
@@ -188,6 +190,14 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         _ when race.GetReward() > 0 => new TextKey(ClaimWord).Text + new TextKey(Prize).Text,
         _ => new TextKey(NoAction).Text,
     };
+
+    void ShowEntryFee()
+    {
+        var race = Race;
+        var fee = Record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament ? race.EntryFee : 0;
+        entryFeeLine.SetActive(fee > 0);
+        if (fee != shownFee) entryFee.Text = (shownFee = fee).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     void OnCrewSelected(int slot, Skill crew)
     {
