@@ -193,6 +193,22 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
+    public void A_race_played_well_finishes_among_the_prizes_against_rivals_who_are_a_match_for_it()
+    {
+        using var game = Ready();
+        game.PickRaceCrew(0, 1, 2);
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        PacingBot.PlayRace(game);
+        game.DismissPopups();
+
+        var player = FTournamentBV2DB.LocalPlayer;
+        var best = FTournamentBV2DB.allScores.Where(entry => !entry.IsLocalUser).Max(entry => entry.Score);
+        Assert.InRange(player.Placement + 1, 1, 15);
+        Assert.True(best * 5 >= player.Score, $"${player.Score} against the best rival's ${best}");
+    }
+
+    [Fact]
     public void A_crew_slot_opens_the_owned_crew_each_picked_once_and_a_second_click_closes_it()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
