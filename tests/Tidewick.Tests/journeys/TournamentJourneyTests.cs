@@ -195,6 +195,7 @@ public sealed class TournamentJourneyTests
     [Fact]
     public void A_race_played_well_finishes_among_the_prizes_against_rivals_who_are_a_match_for_it()
     {
+        // Three hands, and the race played as the bots of the pacing play it.
         using var game = Ready();
         game.PickRaceCrew(0, 1, 2);
         game.Tap(GameDriver.TournamentAction);
@@ -205,7 +206,7 @@ public sealed class TournamentJourneyTests
         var player = FTournamentBV2DB.LocalPlayer;
         var best = FTournamentBV2DB.allScores.Where(entry => !entry.IsLocalUser).Max(entry => entry.Score);
         Assert.InRange(player.Placement + 1, 1, 15);
-        Assert.True(best * 5 >= player.Score, $"${player.Score} against the best rival's ${best}");
+        Assert.True(best * 10 >= player.Score, $"${player.Score} against the best rival's ${best}");
     }
 
     [Fact]

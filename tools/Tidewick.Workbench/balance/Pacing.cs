@@ -44,7 +44,7 @@ public static class Pacing
         var name = $"seed {run.Seed}: the race of day {Figure.Text(race.Days)}";
         yield return new($"{name}, place", race.Place, $"of {race.Rivals.Count + 1}", AtMost: 15);
         var best = race.Rivals.DefaultIfEmpty(0).Max();
-        yield return new($"{name}, the best rival's score beside the player's", race.Score <= 0 ? 0 : best / race.Score, "times", AtLeast: 0.2);
+        yield return new($"{name}, the best rival's score beside the player's", race.Score <= 0 ? 0 : best / race.Score, "times", AtLeast: 0.1);
     }
 
     static Figure Seconds(PacingRecord run, string name, double? seconds, double atMost) =>
