@@ -122,26 +122,91 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
-    public void The_first_race_of_a_cycle_is_free_the_next_costs_the_fee_and_without_the_gems_there_is_no_race()
+    public void The_first_race_is_free_the_next_shows_its_fee_and_takes_it_and_short_of_gems_the_dialog_stays_and_says_how_many_are_missing()
     {
+        const string Fee = GameDriver.TournamentDialog + "/EntryFee";
         using var game = Ready();
         game.Give(RES_Type.Gems, 20 - game.Gems);
+        game.OpenTournament();
+        Assert.False(game.Sees(Fee));
         game.JoinRace();
         Assert.Equal(20, game.Gems);
-        game.LeaveRace();
-        Assert.False(Race.IsInsideTournament);
-
-        game.Wait(1);
-        game.JoinRace();
-        Assert.Equal(0, game.Gems);
         game.LeaveRace();
 
         game.Wait(1);
         game.OpenTournament();
+        Assert.Equal("20", game.TextOf(Fee + "/Price/Amount"));
+        Assert.True(game.Sees(Fee + "/Price/Amount/gem"));
+        // A switch of language announces the player's name again, and the record is read anew under the open dialog.
+        game.SwitchLanguage(LanguageType.KO);
+        game.Wait(1);
+        Assert.Equal("20", game.TextOf(Fee + "/Price/Amount"));
+        game.SwitchLanguage(LanguageType.EN);
+        game.JoinRace();
+        Assert.Equal(0, game.Gems);
+        Assert.False(game.Sees(Fee));
+        game.LeaveRace();
+
+        // With 15 gems of the 20: the shortage popup over the dialog, and the dialog there to race once the gems are found.
+        game.Wait(1);
+        game.Give(RES_Type.Gems, 15);
+        game.OpenTournament();
         game.Tap(GameDriver.TournamentAction);
         game.Wait(0.6);
         Assert.False(Race.IsInsideTournament);
-        Assert.Contains(game.Logged, line => line.Message.Contains("Not enough Gems to play this tournament again"));
+        Assert.Equal(15, game.Gems);
+        Assert.Equal("5", game.TextOf("NotEnoughGemsDialog/MissingLine/Missing"));
+        game.Tap("NotEnoughGemsDialog/Frame/Close");
+        game.Wait(0.6);
+        Assert.True(game.CanTap(GameDriver.TournamentAction));
+        game.Give(RES_Type.Gems, 5);
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        Assert.True(Race.IsInsideTournament);
+        Assert.Equal(0, game.Gems);
+    }
+
+    [Fact]
+    public void After_a_race_the_quick_button_offers_what_it_offered_before_and_its_click_buys_that_and_no_boat()
+    {
+        using var game = Ready();
+        // The bait came within reach long before the second boat, which is within reach now too.
+        var skills = SkillManager.Instance;
+        game.Give(RES_Type.Cash, 700 - game.Cash);
+        game.Wait(1);
+        game.Give(RES_Type.Cash, 2100);
+        game.Wait(1);
+        var quick = Scene.Root.GetInChildren<MainUpgradeButtonBehaviour>()!;
+        var (bait, boat) = (skills.AllTierSkills[0], skills.TierSkill);
+        Assert.True(boat.IsAvailableForLevelUp);
+        Assert.Equal(bait.GetExtraInfo().Icon, quick.SkillPartImage.Picture);
+        var offeredBefore = (quick.SkillPartImage.Picture, quick.LevelLabel.Text, quick.SkillsToLevelUpLabel.Text);
+
+        game.JoinRace();
+        game.Trawl(20);
+        game.LeaveRace();
+        game.DismissPopups();
+
+        Assert.Equal(offeredBefore, (quick.SkillPartImage.Picture, quick.LevelLabel.Text, quick.SkillsToLevelUpLabel.Text));
+        game.Tap("MainUpgradeButton/QuickBuy");
+        Assert.Equal((1, 1), (bait.CurrentLevel, boat.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_race_played_well_finishes_among_the_prizes_against_rivals_who_are_a_match_for_it()
+    {
+        // Three hands, and the race played as the bots of the pacing play it.
+        using var game = Ready();
+        game.PickRaceCrew(0, 1, 2);
+        game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
+        PacingBot.PlayRace(game);
+        game.DismissPopups();
+
+        var player = FTournamentBV2DB.LocalPlayer;
+        var best = FTournamentBV2DB.allScores.Where(entry => !entry.IsLocalUser).Max(entry => entry.Score);
+        Assert.InRange(player.Placement + 1, 1, 15);
+        Assert.True(best * 10 >= player.Score, $"${player.Score} against the best rival's ${best}");
     }
 
     [Fact]
@@ -155,8 +220,13 @@ public sealed class TournamentJourneyTests
         Assert.Empty(game.FindAll(GameDriver.TournamentDialog + "/CrewPicker/Grid/Content/icon"));
         game.Tap(GameDriver.TournamentDialog + "/Slot0");
         Assert.False(game.Sees(GameDriver.TournamentDialog + "/CrewPicker"));
+
+        // Without a crew there is no race, and the dialog stays with the line that asks for one.
         game.Tap(GameDriver.TournamentAction);
+        game.Wait(0.6);
         Assert.False(Race.IsInsideTournament);
+        Assert.True(game.CanTap(GameDriver.TournamentAction));
+        Assert.Equal("Click a slot to pick one crew member at least; up to three can come.", game.TextOf(GameDriver.TournamentDialog + "/Hint"));
 
         game.DismissPopups();
         game.GiveCrew(3);

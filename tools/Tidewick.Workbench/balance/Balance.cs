@@ -37,6 +37,10 @@ static class Balance
         {
             Console.WriteLine($"seed {run.Seed}: played {Figure.Text(run.Played / 3600)} h over {Figure.Text(run.Days)} days in {Figure.Text(run.RunSeconds)} s; " +
                 $"{run.Prestiges} prestiges, {run.Videos} videos; depths reached on days {string.Join(", ", run.DepthReached.Select(pair => $"{pair.Key}: {Figure.Text(pair.Value)}"))}");
+            foreach (var race in run.Races)
+                Console.WriteLine($"  race on day {Figure.Text(race.Days)}: scored {Money(race.Score)}, place {race.Place} of {race.Rivals.Count + 1}; " +
+                    $"the best rivals {string.Join(", ", race.Rivals.Take(5).Select(Money))}; the last {Money(race.Rivals.LastOrDefault())}; " +
+                    $"the best rival's most {Money(race.RivalCeilings.FirstOrDefault())}; crew {race.Crew}");
             foreach (var stumble in run.Stumbles.Take(10)) Console.WriteLine($"  stumbled at {stumble}");
             foreach (var fault in run.QuestFaults) Console.WriteLine($"  quest: {fault}");
             if (run.QuestsMetBeforeGiven.Count > 0) Console.WriteLine($"  quests met before they were given: {string.Join(", ", run.QuestsMetBeforeGiven)}");
@@ -44,5 +48,7 @@ static class Balance
         if (curve != "") PacingCurve.Write(curve, runs);
         Console.WriteLine($"{seeds.Count} runs in {Figure.Text(watch.Elapsed.TotalSeconds)} s");
         return Figure.Report(runs.SelectMany(run => firstHour ? Pacing.FirstHour(run) : Pacing.Whole(run)));
+
+        static string Money(double amount) => amount.ToString(amount >= 1e6 ? "0.###e0" : "0", System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -34,7 +34,18 @@ public static class Pacing
             new($"seed {run.Seed}: texts that overflow or fault", run.TextFaults.Count, "", AtMost: 0, Detail: string.Join("; ", run.TextFaults.Take(3))),
             // The money text names powers of ten up to 78, and shows three digits before the point.
             new($"seed {run.Seed}: digits of the largest amount", run.LargestAmountDigits, "", AtMost: 81),
+            new($"seed {run.Seed}: races run", run.Races.Count, "", AtLeast: 2),
+            .. run.Races.SelectMany(race => Race(run, race)),
         ];
+    }
+
+    /// <summary>A race played as the bot plays it ends among the prizes, against a field whose best is a match for it.</summary>
+    static IEnumerable<Figure> Race(PacingRecord run, PacingRecord.RaceResult race)
+    {
+        var name = $"seed {run.Seed}: the race of day {Figure.Text(race.Days)}";
+        yield return new($"{name}, place", race.Place, $"of {race.Rivals.Count + 1}", AtMost: 15);
+        var best = race.Rivals.DefaultIfEmpty(0).Max();
+        yield return new($"{name}, the best rival's score beside the player's", race.Score <= 0 ? 0 : best / race.Score, "times", AtLeast: 0.1);
     }
 
     static Figure Seconds(PacingRecord run, string name, double? seconds, double atMost) =>

@@ -5,9 +5,10 @@ namespace Tidewick.Workbench;
 /// <summary>
 /// A patient player, driven through pointer and keys: one sitting of an hour, then three short sittings a day, the game
 /// closed between them. It follows the quests, buys what the money allows, spends no money and watches at most three
-/// videos a sitting. It keeps a <see cref="PacingRecord"/> of how the game paced it.
+/// videos a sitting. Between sittings, once the tournament is open, it runs two races on copies of its game. It keeps a
+/// <see cref="PacingRecord"/> of how the game paced it.
 /// </summary>
-public sealed class PacingBot
+public sealed partial class PacingBot
 {
     public static readonly TimeSpan FirstSitting = TimeSpan.FromHours(1), ShortSitting = TimeSpan.FromMinutes(10);
 
@@ -118,6 +119,7 @@ public sealed class PacingBot
     void Away(TimeSpan time)
     {
         game.Quit();
+        if (IsRaceDue) RaceOnACopy(record.Seed, game.Clock.GetUtcNow() + time);
         game.Crash(time);
         Listen();
         videosThisSitting = 0;
@@ -452,6 +454,7 @@ public sealed class PacingBot
     /// <summary>Takes a sample, and keeps the record of the first hour's milestones.</summary>
     void Look()
     {
+        tournamentOpen = FTournamentBV2Manager.Instance.JudgeTournamentState();
         if (record.WholeInterface is null && Guide_Manager.Instance.ui.All(group => group.Get<CanvasGroup>() is { Alpha: 1 })) record.WholeInterface = played;
         if (played <= FirstSitting.TotalSeconds)
         {

@@ -38,6 +38,14 @@ public sealed class PacingRecord(int seed)
     /// <summary>The largest cash and largest price met, as decimal exponents.</summary>
     public int LargestAmountDigits { get; set; }
 
+    /// <summary>
+    /// One race: the day it was run, the player's score and place, the rivals' scores as the race ended and the most each
+    /// could reach in the phase, best first, and the crew that sailed.
+    /// </summary>
+    public sealed record RaceResult(double Days, double Score, int Place, IReadOnlyList<double> Rivals, IReadOnlyList<double> RivalCeilings, string Crew);
+
+    public List<RaceResult> Races { get; } = [];
+
     public int Prestiges { get; set; }
     public int Videos { get; set; }
     public int MostVideosInASitting { get; set; }

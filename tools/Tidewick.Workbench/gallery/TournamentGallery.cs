@@ -1,6 +1,6 @@
 namespace Tidewick.Workbench;
 
-/// <summary>The tournament: its prizes and crew, the crew picker, a race under way, the standings and the prize of a past race.</summary>
+/// <summary>The tournament: its prizes and crew, a join refused, the crew picker, a race under way, the standings, the fee of the next race and the prize of a past race.</summary>
 static class TournamentGallery
 {
     [GalleryEntry]
@@ -13,6 +13,9 @@ static class TournamentGallery
         gallery.Shoot(game, "tournament_icon", settleSeconds: 0.5);
         game.OpenTournament();
         gallery.Shoot(game, "tournament_dialog", settleSeconds: 0.8);
+        // A race joined without a crew stays in the dialog, with the line that asks for one.
+        game.Tap(GameDriver.TournamentAction);
+        gallery.Shoot(game, "tournament_no_crew", settleSeconds: 0.6);
         game.PickRaceCrew(1, 0);
         game.Tap(GameDriver.TournamentDialog + "/Slot2");
         gallery.Shoot(game, "tournament_crew_picker", settleSeconds: 0.5);
@@ -25,6 +28,14 @@ static class TournamentGallery
         gallery.Shoot(game, "tournament_standings", settleSeconds: 0.8);
         game.Tap(GameDriver.TournamentAction);
         game.Wait(1);
+
+        // The next race has its fee, and with too few gems the shortage popup comes over the dialog.
+        game.Give(RES_Type.Gems, 15 - game.Gems);
+        game.OpenTournament();
+        gallery.Shoot(game, "tournament_fee", settleSeconds: 0.8);
+        game.Tap(GameDriver.TournamentAction);
+        gallery.Shoot(game, "tournament_fee_short", settleSeconds: 0.8);
+        game.DismissPopups();
 
         game.Relaunch(after: TimeSpan.FromHours(17.5));
         game.SettleReturn();

@@ -52,21 +52,29 @@ public sealed partial class FTournamentBV2Manager
         });
     }
 
+    /// <summary>What a race costs in gems: nothing while no entry of the player has reached the record, its fee after that.</summary>
+    public int EntryFee => CurrentTournament is { } record && FTournamentBV2DB.LocalUser is { } account && record.HasPlayedBefore(account.LocalId)
+        ? record.CostAfterFirst
+        : 0;
+
+    /// <summary>Why a join did not start a race, if it did not.</summary>
+    public enum JoinRefusal { None, NoCrew, ShortOfGems }
+
     /// <summary>Starts a race with the chosen crew at their own levels, from a fresh boat. Nothing happens without a crew or the fee.</summary>
-    public void Join(IReadOnlyList<Skill> selectedCrewMembers)
+    public JoinRefusal Join(IReadOnlyList<Skill> selectedCrewMembers)
     {
         tournamentTimer = 0;
         previouslyChosenCrewMembers = [.. selectedCrewMembers];
-        if (selectedCrewMembers.Count == 0) return;
+        if (selectedCrewMembers.Count == 0) return JoinRefusal.NoCrew;
 
         var record = CurrentTournament;
-        if (record is not null && FTournamentBV2DB.LocalUser is { } account && record.HasPlayedBefore(account.LocalId))
+        if (EntryFee is > 0 and var due)
         {
-            var fee = new RES_ChangeData(FeeId, FeeName, record.CostAfterFirst, RES_Type.Gems, RES_ChangeType.Spend, RES_ChangeReason.PurchaseTournamentEntry);
-            if (!RES_Manager.Instance.TakeGems(record.CostAfterFirst, fee))
+            var fee = new RES_ChangeData(FeeId, FeeName, due, RES_Type.Gems, RES_ChangeType.Spend, RES_ChangeReason.PurchaseTournamentEntry);
+            if (!RES_Manager.Instance.TakeGems(due, fee))
             {
                 Log.Info("没有足够宝石参加比赛Not enough Gems to play this tournament again...");
-                return;
+                return JoinRefusal.ShortOfGems;
             }
         }
 
@@ -109,6 +117,7 @@ public sealed partial class FTournamentBV2Manager
         ShowCornerButtons(false);
         AudioManager.Instance.OneShooter(startClip);
         CheckForTournamentUpdates();
+        return JoinRefusal.None;
     }
 
     /// <summary>Ends the race: files the best score, sends it, and puts the game back as it was before.</summary>

@@ -8,7 +8,9 @@ public sealed partial class FTournamentBV2Manager : Component, ISaved
 {
     public const string KEY_CURRENT_TOURNAMENT = "KEY_CURRENT_TOURNAMENT";
     const int MostIdLength = 60, Rivals = 50;
-    const float Largest = 160, Smallest = 0.2f;
+
+    /// <summary>The bounds of the multiplier that a rival's seed is scored by, drawn afresh at every ranking.</summary>
+    public const float LargestMultiplier = 160, SmallestMultiplier = 0.2f;
 
     float increaseDWLevelAfterSeconds, tournamentTimer, increaseDWLevelTimer;
     bool hasTournamentEnded, hasLoadedTournament;
@@ -124,7 +126,7 @@ public sealed partial class FTournamentBV2Manager : Component, ISaved
         var rivals = new List<FTournamentBV2.User>(Rivals);
         for (var slot = 0; slot < Math.Min(Rivals, data.aiID.Count); slot++)
         {
-            var drawn = Dice.Range(Smallest, Largest);
+            var drawn = Dice.Range(SmallestMultiplier, LargestMultiplier);
             if (drawn > data.randomValue[slot]) data.randomValue[slot] = drawn;
             var rival = rows.ElementAtOrDefault(data.aiID[slot]);
             if (rival is null) continue;

@@ -15,6 +15,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
     static readonly FTournamentBV2 DefaultRecord = new();
 
     float restY;
+    int shownFee = -1;
 
     public required Node dialogBackgroundHolder { get; init; }
     public required Node dialogContentHolder { get; init; }
@@ -30,6 +31,11 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
     public required UISelectCrewMemberPopup selectCrewPopUp { get; init; }
     public required FTournamentBV2ButtonBehaviour tournamentButtonBehaviour { get; init; }
     public required Node helperSelectedAtleastOneCrew { get; init; }
+
+    /// <summary>The line that shows what racing again costs, while there is a fee to pay.</summary>
+    public required Node entryFeeLine { get; init; }
+
+    public required PriceTag entryFee { get; init; }
 
     /// <summary>The remaining seconds last shown.</summary>
     public long seconds { get; private set; }
@@ -54,7 +60,18 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         switch (record.Status)
         {
             case FTournamentBV2Status.OnGoing when !race.IsInsideTournament:
-                race.Join(selectCrewPopUp.SelectedCrewMembers);
+                // A join that is refused says why, and the dialog stays for the player to put it right.
+                switch (race.Join(selectCrewPopUp.SelectedCrewMembers))
+                {
+                    case FTournamentBV2Manager.JoinRefusal.NoCrew:
+                        helperSelectedAtleastOneCrew.KillTweens(complete: true);
+                        helperSelectedAtleastOneCrew.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.5f, vibrato: 8, elasticity: 1);
+                        return;
+                    case FTournamentBV2Manager.JoinRefusal.ShortOfGems:
+                        var missing = race.EntryFee - (int)RES_Manager.Instance.GetResourceAmount(RES_Type.Gems);
+                        PopupsInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems(missing);
+                        return;
+                }
                 break;
             case FTournamentBV2Status.OnGoing:
                 race.SendScore();
@@ -95,6 +112,7 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         buttonJoinLeave.Tone = record.Status != FTournamentBV2Status.OnGoing ? Tone.Reward : race.IsInsideTournament ? Tone.Alert : Tone.Confirm;
         var ongoingOutside = record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament;
         helperSelectedAtleastOneCrew.SetActive(ongoingOutside && selectCrewPopUp.SelectedCrewMembers.Count == 0);
+        ShowEntryFee();
 
         FTournamentBV2DB.UpdateWindowedHighscoreList();
         highscoreFirstPlaceItem.UpdateRow(FTournamentBV2DB.FirstPlayer);
@@ -123,6 +141,8 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
     protected override void OnFrame()
     {
         if (!IsOpen) return;
+        // The record that says whether this is a race again may arrive while the dialog is open.
+        ShowEntryFee();
         if (Record.Status != FTournamentBV2Status.OnGoing)
         {
             textExpirationLabel.Text = new TextKey(Ended).Text;
@@ -170,6 +190,14 @@ public sealed class INoticeV2TournamentDialog : InGameNotificationDialog<INotice
         _ when race.GetReward() > 0 => new TextKey(ClaimWord).Text + new TextKey(Prize).Text,
         _ => new TextKey(NoAction).Text,
     };
+
+    void ShowEntryFee()
+    {
+        var race = Race;
+        var fee = Record.Status == FTournamentBV2Status.OnGoing && !race.IsInsideTournament ? race.EntryFee : 0;
+        entryFeeLine.SetActive(fee > 0);
+        if (fee != shownFee) entryFee.Text = (shownFee = fee).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     void OnCrewSelected(int slot, Skill crew)
     {

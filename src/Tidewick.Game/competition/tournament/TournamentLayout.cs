@@ -55,12 +55,16 @@ public static class TournamentLayout
         var info = Info(out var prizes, out var slots, out var hint, out var popup);
         var board = Board(out var first, out var rows);
         var countdown = Kit.Label("Countdown", TextStyle.Name).Sized(Inner, 64).Docked(Anchor.Bottom, 0, 196);
+        var fee = Kit.Price("icons/gem", TextStyle.Name).Sized(200, 64);
+        var feeLine = Kit.Group("EntryFee",
+            Kit.Text("Caption", "fishing_match_fee", TextStyle.Name).Aligned(Anchor.Right).Sized(Inner - 260, 64).Docked(Anchor.Left, 20, 0),
+            fee.Node.Docked(Anchor.Right, -20, 0)).Sized(Inner, 70).Docked(Anchor.Bottom, 0, 270);
         var action = Kit.Button("JoinLeave", Tone.Confirm, 520, 140).Holding(
             Kit.Icon("tournament/flag", 84).Docked(Anchor.Left, 24, 0).As(out var flag),
             Kit.Label("Caption", TextStyle.Button).Sized(380, 100).Docked(Anchor.Right, -20, 0).As(out var caption)).Docked(Anchor.Bottom, 0, 30);
         action.GreysOut = true;
 
-        var content = Kit.Group("Content", tabs.Node, info, board, countdown, action.Node).Stretched();
+        var content = Kit.Group("Content", tabs.Node, info, board, feeLine.Inactive(), countdown, action.Node).Stretched();
         var frame = Kit.Dialog("Frame", "fishing_match_title", Tone.Reward, Width, Height, content);
         frame.Node.AddChild(rail);
 
@@ -96,6 +100,8 @@ public static class TournamentLayout
             selectCrewPopUp = popup,
             tournamentButtonBehaviour = look,
             helperSelectedAtleastOneCrew = hint,
+            entryFeeLine = feeLine,
+            entryFee = fee,
         };
         action.OnClick += dialog.JoinOrLeave;
         foreach (var (index, slot) in slots.Index()) slot.Button.OnClick += () => dialog.OnAddCrewMemberClick(index);

@@ -15,6 +15,9 @@ public sealed class MainUpgradeButtonBehaviour : Component
     /// <summary>In the order in which they became affordable.</summary>
     readonly List<Skill> upgradableSkillsList = [];
 
+    /// <summary>The list as a race found it, to be given back when the race is over.</summary>
+    List<Skill> beforeRace = [];
+
     Skill? offered;
     int shownLevel;
     bool isActivated, isDown;
@@ -91,6 +94,15 @@ public sealed class MainUpgradeButtonBehaviour : Component
         foreach (var tier in SkillManager.Instance.TierSkills)
             if (tier.Skills.FirstOrDefault(skill => skill.IsAvailableForLevelUp) is { } first) Skillmanager_OnSkillAvailabilityChanged(first, true);
         this.WhenLanguageChanges(() => ShowLevel(shownLevel));
+
+        var race = FTournamentBV2Manager.Instance;
+        race.OnJoinTournament += RememberBeforeRace;
+        race.OnStateRestored += GiveBackAfterRace;
+        this.WhenDestroyed(() =>
+        {
+            race.OnJoinTournament -= RememberBeforeRace;
+            race.OnStateRestored -= GiveBackAfterRace;
+        });
     }
 
     protected override void OnFrame()
@@ -127,6 +139,20 @@ public sealed class MainUpgradeButtonBehaviour : Component
         SkillPartImage.Node.SetActive(skill is not null);
         if (skill is not null) ShowLevel(skill.CurrentLevel);
         if (isActivated != skill is not null) SetActivated(skill is not null);
+    }
+
+    void RememberBeforeRace(string tournamentId) => beforeRace = [.. upgradableSkillsList];
+
+    // The race empties the cash and gives it back, so every skill that the player could afford became affordable again at
+    // once, in the order the skill manager checks them: the boat would come first. The player's own order comes back instead.
+    void GiveBackAfterRace()
+    {
+        var order = beforeRace.Where(upgradableSkillsList.Contains).Concat(upgradableSkillsList.Except(beforeRace)).ToList();
+        beforeRace = [];
+        upgradableSkillsList.Clear();
+        upgradableSkillsList.AddRange(order);
+        ShowCount();
+        Offer(upgradableSkillsList.FirstOrDefault());
     }
 
     void OnOfferedLevelChanged(Skill skill, LLevelV2Change change) => ShowLevel(skill.CurrentLevel);
