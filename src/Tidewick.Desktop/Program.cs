@@ -27,6 +27,10 @@ static class Program
         {
             return Refuse(error.Message);
         }
+        catch (UnreadableSaveException error)
+        {
+            return Refuse(Unreadable(error, files.Folder));
+        }
         catch (Exception error) when (MissingLibrary(error) is { } sentence)
         {
             return Refuse(sentence);
@@ -45,6 +49,14 @@ static class Program
         Console.Error.WriteLine(sentence);
         MessageBox.Show("Tidewick", sentence, CannotStart);
         return CannotStart;
+    }
+
+    /// <summary>Which copies of the save this account may not read, where, and what to do; nothing has been written over.</summary>
+    internal static string Unreadable(UnreadableSaveException error, string folder)
+    {
+        var (names, them) = error.Names.Count == 1 ? (error.Names[0], "it") : (string.Join(", ", error.Names), "them");
+        return $"Tidewick cannot start, as this account may not read its save: {names}, in {folder}. "
+            + $"Give your account the right to read and write {them} (as its owner, or with chmod u+rw), then start the game again. Nothing has been changed.";
     }
 
     /// <summary>

@@ -63,7 +63,7 @@ sealed class Rehearsal
     public static Rehearsal Start(IFiles files, ContentFolder content, System.Globalization.CultureInfo culture)
     {
         var copy = new MemoryFiles();
-        foreach (var name in new[] { Preferences.FileName, Preferences.BackupFileName })
+        foreach (var name in new[] { Preferences.FileName, Preferences.BackupFileName, Preferences.StartFileName })
             if (Read(files, name) is { } bytes) copy.Write(name, bytes);
         return new(new RunHost
         {

@@ -10,6 +10,8 @@ public sealed class DiskFiles(string folder) : IFiles
 
     public bool Exists(string name) => PathOf(name) is var path && (File.Exists(path) || Directory.Exists(path));
 
+    public DateTimeOffset? LastWritten(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.LastWriteTimeUtc : null;
+
     public long Size(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
     public byte[]? Read(string name)
@@ -37,7 +39,8 @@ public sealed class DiskFiles(string folder) : IFiles
         }
         catch (UnauthorizedAccessException error)
         {
-            throw new IOException(error.Message, error);
+            // There, and perhaps whole: only this account may not read it.
+            throw new UnreadableFileException($"{name} may not be read by this account ({error.Message})", error);
         }
     }
 
@@ -48,7 +51,7 @@ public sealed class DiskFiles(string folder) : IFiles
 
         // On Windows the user's data folder is private already.
         if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        lock (writing) Change(name, path => Replace(path, content, options));
+        lock (writing) Change(name, path => Replace(name, ThroughLinks(path), content, options));
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
@@ -70,10 +73,15 @@ public sealed class DiskFiles(string folder) : IFiles
         if (Exists(name)) Change(name, File.Delete);
     }
 
-    static void Replace(string path, byte[] content, FileStreamOptions options)
+    void Replace(string name, string path, byte[] content, FileStreamOptions options)
     {
         // One left by a crash would keep its old permissions.
         var temporary = path + ".tmp";
+        if (Directory.Exists(temporary))
+        {
+            var inTheWay = path == PathOf(name) ? name + ".tmp" : temporary;
+            throw new FileInTheWayException(inTheWay, $"{inTheWay}, which the game writes {name} through, is a folder");
+        }
         File.Delete(temporary);
         try
         {
@@ -89,6 +97,15 @@ public sealed class DiskFiles(string folder) : IFiles
             File.Delete(temporary);
         }
     }
+
+    /// <summary>
+    /// What a link leads to, where that is a file: the player keeps it there, in a synced folder perhaps, and it is replaced
+    /// in one step beside itself, the link left as it is.
+    /// </summary>
+    static string ThroughLinks(string path) =>
+        new FileInfo(path).LinkTarget is not null && File.ResolveLinkTarget(path, returnFinalTarget: true) is FileInfo { Exists: true } target
+            ? target.FullName
+            : path;
 
     /// <summary>Null when nothing is there; a link is measured by what it leads to.</summary>
     static long? LengthOf(string name, string path)

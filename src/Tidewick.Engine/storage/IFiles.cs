@@ -37,4 +37,7 @@ public interface IFiles
 
     /// <summary>A missing file is no failure.</summary>
     void Delete(string name);
+
+    /// <summary>When the file was last changed, where that is known; null for a missing one.</summary>
+    DateTimeOffset? LastWritten(string name) => null;
 }

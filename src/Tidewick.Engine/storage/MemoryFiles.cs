@@ -6,7 +6,7 @@ namespace Tidewick.Engine;
 public sealed class MemoryFiles : IFiles
 {
     /// <summary>An unreadable entry stands for what a real disk may hold in place of a file: a folder, a pipe, a device.</summary>
-    readonly record struct Entry(byte[] Bytes, bool OwnerOnly, bool IsUnreadable = false, bool IsStuck = false);
+    readonly record struct Entry(byte[] Bytes, bool OwnerOnly, bool IsUnreadable = false, bool IsStuck = false, bool IsForbidden = false);
 
     readonly ConcurrentDictionary<string, Entry> files = new();
 
@@ -32,6 +32,12 @@ public sealed class MemoryFiles : IFiles
 
     public bool IsUnreadable(string name) => files.TryGetValue(name, out var entry) && entry.IsUnreadable;
 
+    /// <summary>Takes away the right to read the file, as a mode of 000 does to another account than root: it stays as it is.</summary>
+    public void Forbid(string name) => files[name] = files[name] with { IsForbidden = true };
+
+    /// <summary>Gives the right to read it back.</summary>
+    public void Allow(string name) => files[name] = files[name] with { IsForbidden = false };
+
     public bool IsOwnerOnly(string name) => files[name].OwnerOnly;
 
     public bool Exists(string name) => files.ContainsKey(name);
@@ -39,6 +45,7 @@ public sealed class MemoryFiles : IFiles
     public long Size(string name) => files.TryGetValue(name, out var entry) ? entry.Bytes.Length : 0;
 
     public byte[]? Read(string name) => !files.TryGetValue(name, out var entry) ? null
+        : entry.IsForbidden ? throw new UnreadableFileException($"{name} may not be read by this account (Permission denied)")
         : entry.IsUnreadable ? throw new IOException($"{name} is no file that can be read")
         : entry.Bytes.Length > IFiles.MostBytes ? throw new IOException($"{name} is larger than {IFiles.MostBytes} bytes")
         : [.. entry.Bytes];
@@ -66,6 +73,9 @@ public sealed class MemoryFiles : IFiles
 
     string Writable(string name) => IsUnwritable ? throw new IOException($"{name} cannot be written") : RelativePath.Checked(name);
 
+    /// <summary>As on a disk, a file is written through its temporary file, and something left at that name is in the way.</summary>
     string Replaceable(string name) =>
-        files.TryGetValue(Writable(name), out var entry) && entry.IsUnreadable ? throw new IOException($"{name} cannot be replaced") : name;
+        files.TryGetValue(Writable(name), out var entry) && entry.IsUnreadable ? throw new IOException($"{name} cannot be replaced")
+        : files.TryGetValue(name + ".tmp", out var temporary) && temporary.IsUnreadable ? throw new FileInTheWayException(name + ".tmp", $"{name}.tmp, which the game writes {name} through, is a folder")
+        : name;
 }

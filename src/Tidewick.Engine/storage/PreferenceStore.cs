@@ -5,7 +5,7 @@ sealed class PreferenceStore(RunHost host)
 {
     enum Urgency { None, Background, Now }
 
-    readonly PreferenceFile file = new(host.Files, host.Log);
+    readonly PreferenceFile file = new(host.Files, host.Time, host.Log);
     Dictionary<string, object>? loaded;
     long revision;
     int openRounds;
@@ -20,6 +20,10 @@ sealed class PreferenceStore(RunHost host)
 
     public SaveStart Start => Loaded().Start;
     public SaveOutcome LastOutcome => file.LastOutcome;
+    public string? InTheWay => file.InTheWay;
+
+    /// <summary>Before the first value is read: keys that every save the game writes holds.</summary>
+    public void Require(IReadOnlyCollection<string> keys) => file.Required = loaded is null ? keys : throw new InvalidOperationException("The save is read already");
 
     public Dictionary<string, object>? TakeGoodCopy() => Loaded().TakeGoodCopy();
 

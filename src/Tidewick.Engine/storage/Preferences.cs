@@ -10,7 +10,8 @@ public static class Preferences
 
     /// <summary>
     /// The save as it stood at the last start that read <see cref="FileName"/> whole and reached the sea, kept until the
-    /// next such start. Copied over the file, with the game closed, it takes the game back to that start.
+    /// next such start, and read when neither the file nor the good copy can be. Copied over the file, with the game closed,
+    /// it takes the game back to that start: the file is then one that the good copy does not know, and is read as it is.
     /// </summary>
     public const string StartFileName = "preferences.start.json";
 
@@ -53,6 +54,20 @@ public static class Preferences
 
     /// <summary>What the last write came to; <see cref="SaveOutcome.Written"/> before the first. From any thread.</summary>
     public static SaveOutcome LastSave => Store.LastOutcome;
+
+    /// <summary>What stood in the way of the last write that failed: a copy, or a name that writing it needs. From any thread.</summary>
+    public static string? InTheWay => Store.InTheWay;
+
+    /// <summary>
+    /// Before anything is read: names keys that every save the game writes holds, so that one without them, though it reads
+    /// whole, is taken for damaged. Then reads the save.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException">No copy of the save could be read, and some only for want of the right to.</exception>
+    public static SaveStart Read(params IReadOnlyCollection<string> required)
+    {
+        Store.Require(required);
+        return Store.Start;
+    }
 
     /// <summary>
     /// Once in a run: the values of the good copy, when the start read the file itself whole and the good copy as well; null

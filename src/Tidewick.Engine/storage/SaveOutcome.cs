@@ -9,4 +9,7 @@ public enum SaveOutcome
     OnlyTheGoodCopy,
 
     NotWritten,
+
+    /// <summary>The file was written, and its good copy could not be: a damaged file would have only an older copy to fall back on.</summary>
+    OnlyTheFile,
 }

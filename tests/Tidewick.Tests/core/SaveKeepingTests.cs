@@ -43,7 +43,7 @@ public sealed partial class SaveKeepingTests
 
         Assert.Equal(progress, Progress(game));
         Assert.Equal("Your save was damaged", game.TextOf(Title));
-        Assert.Equal($"It could not be read, so the game started from its last good copy, which holds your progress as it was last saved. The damaged file was set aside as {Aside}, in the game's data folder.", game.TextOf(Story));
+        Assert.Equal($"It could not be read. The game started from its last good copy, saved 2s before this start. The damaged file was set aside as {Aside}, in the game's data folder.", game.TextOf(Story));
         game.Tap(Ok);
         game.Relaunch();
         Assert.Equal(progress, Progress(game));
@@ -95,7 +95,7 @@ public sealed partial class SaveKeepingTests
         game.Tap(Ok);
         game.Give(RES_Type.Gems, 7);
         game.Wait(11);
-        Assert.Equal(("Saving has run aground", $"The game cannot write its save, {Preferences.FileName}, so it keeps your progress in the good copy beside it for now. Check what stands at that name in the game's data folder."),
+        Assert.Equal(("Saving has run aground", $"The game cannot write its save where {Preferences.FileName} stands, so it keeps your progress in the good copy beside it for now, and the next start takes it from there. Check what is at that name in the game's data folder."),
             (game.TextOf(Title), game.TextOf(Story)));
 
         game.Relaunch();
@@ -165,6 +165,161 @@ public sealed partial class SaveKeepingTests
         game.Files.IsUnwritable = true;
         game.Wait(11);
         Assert.True(game.Sees(Notice));
+    }
+
+    public static TheoryData<string, string, string> CopiesInTurn => new()
+    {
+        // Cut short at a tenth and a half of their length, say by a disk that filled while they were written.
+        { "cut short", "cut short", "The game started from the save as it stood at an earlier start, written 7s before this one." },
+        // Tables that read whole and hold nothing of the game's.
+        { "empty", "whole", "The game started from its last good copy, saved 2s before this start." },
+        { "empty", "empty", "The game started from the save as it stood at an earlier start, written 7s before this one." },
+    };
+
+    [Theory]
+    [MemberData(nameof(CopiesInTurn))]
+    public void A_save_that_cannot_be_read_comes_back_from_the_next_copy_in_turn_and_the_start_copy_is_never_given_up_for_a_new_game(string file, string copy, string from)
+    {
+        Assert.NotNull(saved.Read(Preferences.StartFileName));
+        Damage(Preferences.FileName, file);
+        Damage(Preferences.BackupFileName, copy);
+
+        using var game = GameDriver.Start(Save.Of(saved), now);
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Contains(from, game.TextOf(Story));
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+
+        // Two sittings more: the next reads what the first wrote, and keeps it as the start to go back to.
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+        Assert.False(game.Sees(Notice));
+        game.Quit();
+        foreach (var name in new[] { Preferences.FileName, Preferences.BackupFileName }) game.Files.WriteText(name, "");
+        game.Crash();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+
+        void Damage(string name, string how)
+        {
+            if (how == "cut short") saved.Write(name, saved.Read(name).AsSpan(0, saved.Read(name)!.Length / 7));
+            if (how == "empty") saved.WriteText(name, """{"ints":{},"floats":{},"strings":{}}""");
+        }
+    }
+
+    [Fact]
+    public void With_only_the_good_copy_written_the_next_start_takes_it_and_pays_no_second_welcome_for_the_same_hours()
+    {
+        // A folder made at the name that the file is written through.
+        saved.PlaceUnreadable(Preferences.FileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        Assert.Equal($"The game cannot write its save where {Preferences.FileName}.tmp stands, so it keeps your progress in the good copy beside it for now, and the next start takes it from there. Check what is at that name in the game's data folder.",
+            game.TextOf(Story));
+        game.Tap(Ok);
+        var cash = game.Cash;
+
+        game.Relaunch();
+        Assert.Equal(("Started from a copy", $"{Preferences.FileName} was older than its good copy, as the game could last write only the copy. The game started from its last good copy, saved 2s before this start."),
+            (game.TextOf(Title), game.TextOf(Story)));
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+        Assert.InRange(game.Cash, cash, cash * 2);
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 5);
+        game.Wait(11);
+
+        // Cleared away, the file takes the save again, and the start after that is an ordinary one.
+        game.Quit();
+        game.Files.Delete(Preferences.FileName + ".tmp");
+        game.Crash();
+        game.Tap(Ok);
+        game.Wait(11);
+        game.Relaunch();
+        Assert.Equal((12, progress), (game.Gems, Progress(game)));
+        Assert.False(game.Sees(Notice));
+    }
+
+    [Fact]
+    public void A_good_copy_that_cannot_be_written_is_told_once_and_a_start_from_it_later_says_how_old_it_is()
+    {
+        saved.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        Assert.Equal(("Saving has run aground", $"The game cannot write the good copy of its save where {Preferences.BackupFileName}.tmp stands, so your progress is saved in {Preferences.FileName} alone: should that be damaged, the game could go back only to an older copy. Check what is at that name in the game's data folder."),
+            (game.TextOf(Title), game.TextOf(Story)));
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 1);
+        game.Wait(31);
+        Assert.False(game.Sees(Notice));
+        Assert.Equal(8, game.Gems);
+
+        game.Quit();
+        game.Files.WriteText(Preferences.FileName, "{ \"ints\": {");
+        game.Crash(after: TimeSpan.FromHours(3));
+        Assert.StartsWith("It could not be read. The game started from its last good copy, saved 3h 0m before this start.", game.TextOf(Story));
+        Assert.Equal((0, progress), (game.Gems, Progress(game)));
+    }
+
+    [Fact]
+    public void A_save_this_account_may_not_read_is_left_as_it_is_and_no_new_game_begins_over_it()
+    {
+        var file = saved.Read(Preferences.FileName);
+        saved.Forbid(Preferences.FileName);
+        using var game = GameDriver.Start(Save.Of(saved), now);
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Equal(("Your save could not be read", $"{Preferences.FileName} could not be read, as your account has no right to read it. Give your account the right to read and write it, and the next start takes it up again; until then the game leaves it as it is. The game started from its last good copy, saved 2s before this start."),
+            (game.TextOf(Title), game.TextOf(Story)));
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        Assert.Contains($"where {Preferences.FileName} stands", game.TextOf(Story));
+        game.Quit();
+        var asLeft = game.Files.Copy();
+        asLeft.Allow(Preferences.FileName);
+        Assert.Equal(file, asLeft.Read(Preferences.FileName));
+
+        // Nothing left that this account may read: no start, and nothing written.
+        game.Files.Forbid(Preferences.BackupFileName);
+        game.Files.Forbid(Preferences.StartFileName);
+        var names = game.Files.Names;
+        var refused = Assert.Throws<UnreadableSaveException>(() => game.Crash());
+        Assert.Equal([Preferences.FileName, Preferences.BackupFileName, Preferences.StartFileName], refused.Names);
+        Assert.Equal(names, game.Files.Names);
+        Assert.Equal("Tidewick cannot start, as this account may not read its save: preferences.json, preferences.good.json, preferences.start.json, in /home/player/.local/share/tidewick. Give your account the right to read and write them (as its owner, or with chmod u+rw), then start the game again. Nothing has been changed.",
+            Tidewick.Desktop.Program.Unreadable(refused, "/home/player/.local/share/tidewick"));
+
+        // Mended, the newest copy is taken, though the file was read again.
+        foreach (var name in new[] { Preferences.FileName, Preferences.BackupFileName, Preferences.StartFileName }) game.Files.Allow(name);
+        game.Crash();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+    }
+
+    [LinuxFact]
+    public void A_save_kept_through_a_link_is_written_where_the_link_leads()
+    {
+        using var folder = new TemporaryFolder();
+        var (data, synced) = (Path.Combine(folder.Path, "data"), Path.Combine(folder.Path, "synced", Preferences.FileName));
+        foreach (var name in saved.Names) WriteOnDisk(data, name, saved.Read(name)!);
+        WriteOnDisk(Path.GetDirectoryName(synced)!, Preferences.FileName, saved.Read(Preferences.FileName)!);
+        var link = Path.Combine(data, Preferences.FileName);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, synced);
+
+        using var game = GameDriver.Start(Saves.New, now with { Folder = data });
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        game.Quit();
+
+        Assert.Equal(synced, new FileInfo(link).LinkTarget);
+        Assert.Equal(["preferences.json"], Directory.GetFiles(Path.GetDirectoryName(synced)!).Select(Path.GetFileName));
+        File.Delete(Path.Combine(data, Preferences.BackupFileName));
+        game.Crash();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
     }
 
     /// <summary>What a player sees of their progress at a glance: the crown's level, and the boat's upgrade.</summary>

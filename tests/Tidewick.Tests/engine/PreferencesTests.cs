@@ -42,7 +42,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void The_file_keeps_its_readable_sorted_form()
+    public void The_file_keeps_its_readable_sorted_form_with_the_count_and_time_of_its_write()
     {
         Preferences.SetString("note", "鱼 \"물고기\"\n<b>");
         Preferences.SetFloat("odd", float.NaN);
@@ -56,7 +56,9 @@ public sealed class PreferencesTests : EngineTest
             {
               "ints": {
                 "a": 1,
-                "b": -2
+                "b": -2,
+                "save.file_sequence": 1,
+                "save.sequence": 1
               },
               "floats": {
                 "low": "-Infinity",
@@ -64,7 +66,8 @@ public sealed class PreferencesTests : EngineTest
                 "share": 0.1
               },
               "strings": {
-                "note": "鱼 \"물고기\"\n<b>"
+                "note": "鱼 \"물고기\"\n<b>",
+                "save.written": "2026-06-10T12:00:00.0000000+00:00"
               }
             }
             """.ReplaceLineEndings(Environment.NewLine), files.ReadText(Preferences.FileName));

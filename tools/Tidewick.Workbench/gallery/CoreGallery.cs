@@ -44,6 +44,26 @@ static class CoreGallery
             files.WriteText(Preferences.FileName, "");
             files.WriteText(Preferences.BackupFileName, "");
         });
+        ShootDamaged(gallery, "save-from-start-copy", files =>
+        {
+            files.WriteText(Preferences.FileName, "{ \"ints\": {");
+            files.WriteText(Preferences.BackupFileName, "{}");
+        });
+        ShootDamaged(gallery, "save-unreadable", files => files.Forbid(Preferences.FileName));
+        ShootDamaged(gallery, "save-file-older", files => files.PlaceUnreadable(Preferences.FileName + ".tmp"), game =>
+        {
+            // The next start finds the file older than the good copy that took the save.
+            game.Give(RES_Type.Gems, 1);
+            game.Wait(11);
+            game.Relaunch();
+            gallery.Shoot(game, "save-file-older");
+        }, shoot: false);
+        ShootDamaged(gallery, "save-failing-good-copy", files => files.PlaceUnreadable(Preferences.BackupFileName + ".tmp"), game =>
+        {
+            game.Give(RES_Type.Gems, 1);
+            game.Wait(11);
+            gallery.Shoot(game, "save-failing-good-copy");
+        }, shoot: false);
         ShootDamaged(gallery, "save-mended", files =>
             files.WriteText(Preferences.FileName, files.ReadText(Preferences.FileName)!.Replace("_current_level\": 1,", "_current_level\": 3,")));
 
@@ -54,13 +74,13 @@ static class CoreGallery
     }
 
     /// <summary>A save written by a game just closed, damaged, and a start from it.</summary>
-    static void ShootDamaged(Gallery gallery, string name, Action<MemoryFiles> damage, Action<GameDriver>? then = null)
+    static void ShootDamaged(Gallery gallery, string name, Action<MemoryFiles> damage, Action<GameDriver>? then = null, bool shoot = true)
     {
         using var earlier = gallery.Start(Saves.AfterTutorial);
         earlier.Quit();
         damage(earlier.Files);
         using var game = gallery.Start(Save.Of(earlier.Files), new() { Date = earlier.Clock.GetUtcNow() });
-        gallery.Shoot(game, name);
+        if (shoot) gallery.Shoot(game, name);
         then?.Invoke(game);
     }
 }

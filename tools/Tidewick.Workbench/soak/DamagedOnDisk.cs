@@ -12,8 +12,12 @@ namespace Tidewick.Workbench;
 public sealed class DamagedOnDisk
 {
     public const string Folder = "a folder at its name", Odd = "no plain file, or huge";
+    public const string BothCut = "the file and its good copy cut short", Empty = "a save that holds nothing", OnlyTheCopy = "only the good copy written";
 
-    static readonly string[] Kinds = [DamagedSave.Repeated, Folder, Odd, DamagedSave.Unchecked];
+    static readonly string[] Kinds = [DamagedSave.Repeated, Folder, Odd, DamagedSave.Unchecked, BothCut, Empty, OnlyTheCopy];
+
+    /// <summary>Put into the good copy alone after a first sitting that could write only the copy: the next must keep it.</summary>
+    const string OnlyInTheCopy = "soak.only_in_the_good_copy";
     static readonly TimeSpan ToTheSea = TimeSpan.FromSeconds(60), Played = TimeSpan.FromSeconds(12), ToTheEnd = TimeSpan.FromSeconds(30);
     const int Workers = 4;
     const string Aside = "preferences.damaged-1.json";
@@ -81,6 +85,28 @@ public sealed class DamagedOnDisk
         foreach (var name in saved.Names) disk.Write(name, saved.Read(name));
         var isKeptAsItWas = Damage(data, saved.ReadText(Preferences.FileName)!);
 
+        if (Sitting(program, screen, home) is { } failed) return failed;
+        if (Kind == OnlyTheCopy)
+        {
+            // The progress of the first sitting is in the good copy alone, and the next, with the folder still in the way, goes on from it.
+            var copy = Path.Combine(data, Preferences.BackupFileName);
+            File.WriteAllText(copy, File.ReadAllText(copy).Replace("\"strings\": {", $"\"strings\": {{\n    \"{OnlyInTheCopy}\": \"1\","));
+            held = LedgerCheck.Loaded(ReadBack(data), options with { Date = DateTimeOffset.UtcNow }).Things;
+            done.Add("a second sitting");
+            if (Sitting(program, screen, home) is { } again) return again;
+            if (!File.ReadAllText(copy).Contains(OnlyInTheCopy, StringComparison.Ordinal)) return "The second sitting did not go on from the good copy that the first wrote";
+        }
+
+        if (File.ReadAllText(Path.Combine(data, "tidewick.log")).Contains(" Exception: ", StringComparison.Ordinal)) return "The game logged an exception";
+        if (isKeptAsItWas is not null && !isKeptAsItWas(Path.Combine(data, Aside))) return $"The damaged file was not set aside as it was, as {Aside}";
+
+        // The rod fished on meanwhile, so the cash and the counts of catches may have grown.
+        return DamagedSave.Differences(held, LedgerCheck.Loaded(ReadBack(data), options with { Date = DateTimeOffset.UtcNow }).Things, afterPlay: true);
+    }
+
+    /// <summary>Starts the real game, plays a while and ends it by a signal; null when it came through.</summary>
+    static string? Sitting(string program, Kills.Screen screen, string home)
+    {
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = screen.Display;
         start.Environment["XDG_DATA_HOME"] = home;
@@ -105,12 +131,7 @@ public sealed class DamagedOnDisk
         {
             if (!game.HasExited) game.Kill();
         }
-
-        if (File.ReadAllText(Path.Combine(data, "tidewick.log")).Contains(" Exception: ", StringComparison.Ordinal)) return "The game logged an exception";
-        if (isKeptAsItWas is not null && !isKeptAsItWas(Path.Combine(data, Aside))) return $"The damaged file was not set aside as it was, as {Aside}";
-
-        // The rod fished on meanwhile, so the cash and the counts of catches may have grown.
-        return DamagedSave.Differences(held, LedgerCheck.Loaded(ReadBack(data), options with { Date = DateTimeOffset.UtcNow }).Things, afterPlay: true);
+        return null;
     }
 
     /// <summary>Damages the save on the disk; returns what tells that the damaged file was set aside as it was, if it is to be.</summary>
@@ -125,6 +146,30 @@ public sealed class DamagedOnDisk
                 return aside => File.Exists(aside) && File.ReadAllText(aside) == twice;
             case DamagedSave.Unchecked:
                 File.WriteAllText(file, DamagedSave.FailChecks(text, dice, done));
+                return null;
+            case BothCut:
+                // The start copy, as a start that went well leaves it, is the last that can be read.
+                File.WriteAllText(Path.Combine(data, Preferences.StartFileName), text);
+                var copy = Path.Combine(data, Preferences.BackupFileName);
+                var (fileCut, copyCut) = (dice.Next(1, text.Length), dice.Next(1, text.Length));
+                done.Add($"cut at {fileCut} and {copyCut} of {text.Length} characters");
+                File.WriteAllText(file, text[..fileCut]);
+                File.WriteAllText(copy, File.ReadAllText(copy)[..Math.Min(copyCut, File.ReadAllText(copy).Length - 1)]);
+                // The good copy is set aside first, its name coming first.
+                return _ => Directory.GetFiles(data, "preferences.damaged-*.json").Any(aside => File.ReadAllText(aside) == text[..fileCut]);
+            case Empty:
+                const string Nothing = """{"ints":{},"floats":{},"strings":{}}""";
+                File.WriteAllText(file, Nothing);
+                if (dice.Next(3) == 0)
+                {
+                    File.WriteAllText(Path.Combine(data, Preferences.StartFileName), text);
+                    File.WriteAllText(Path.Combine(data, Preferences.BackupFileName), Nothing);
+                    done.Add("the good copy too");
+                }
+                return aside => File.Exists(aside) && File.ReadAllText(aside) == Nothing;
+            case OnlyTheCopy:
+                Directory.CreateDirectory(file + ".tmp");
+                done.Add($"a folder at {Preferences.FileName}.tmp");
                 return null;
             case Folder:
                 File.Delete(file);

@@ -1,0 +1,12 @@
+namespace Tidewick.Engine;
+
+/// <summary>
+/// No copy of the save could be read, and some only for want of the right to read them: a start would begin a new game over
+/// progress that may be whole, so there is none.
+/// </summary>
+public sealed class UnreadableSaveException(IReadOnlyList<string> names)
+    : IOException($"The save cannot be read: {string.Join(", ", names)}")
+{
+    /// <summary>The copies that this account may not read, in the order a start tries them.</summary>
+    public IReadOnlyList<string> Names { get; } = names;
+}
