@@ -13,13 +13,33 @@ static partial class SingleCopy
 {
     public const string FileName = "running.lock";
 
-    public const string AlreadyRunning = "Tidewick is already running.";
+    /// <summary>Begins the refusal of a second copy, whatever holds the lock.</summary>
+    public const string AlreadyRunning = "Tidewick is already running";
+
+    /// <summary>
+    /// A copy that has no window of its own to show, such as one left hung or started by another user, holds the lock as
+    /// well as one on the screen: the player is told where the save is, so as to know which copy to look for.
+    /// </summary>
+    public static string AlreadyRunningOn(string folder) =>
+        $"{AlreadyRunning} on the save in {folder}: another copy of the game is playing on it. Close that copy, or wait for it to end, then start Tidewick again.";
 
     /// <summary>What each system answers when another process holds the file.</summary>
     static int HeldElsewhere => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Locks the data folder until the result is disposed or the process ends.</summary>
     public static IDisposable Claim(string folder, DesktopLog log)
+    {
+        try
+        {
+            return ClaimIn(folder, log);
+        }
+        catch (HeldElsewhereException)
+        {
+            throw new CannotStartException(AlreadyRunningOn(folder));
+        }
+    }
+
+    static IDisposable ClaimIn(string folder, DesktopLog log)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -77,7 +97,7 @@ static partial class SingleCopy
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {
-            throw new CannotStartException(AlreadyRunning);
+            throw new HeldElsewhereException();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -99,7 +119,7 @@ static partial class SingleCopy
         if (Flock(handle, Exclusive | NotWaiting) == 0) return handle;
         var error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        if (error == HeldElsewhere) throw new CannotStartException(AlreadyRunning);
+        if (error == HeldElsewhere) throw new HeldElsewhereException();
         return null;
     }
 
@@ -108,6 +128,8 @@ static partial class SingleCopy
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(SafeFileHandle handle, int operation);
+
+    sealed class HeldElsewhereException : Exception;
 
     /// <summary>Lets go of every lock at once.</summary>
     sealed class Held(IReadOnlyList<IDisposable> locks) : IDisposable

@@ -64,8 +64,48 @@ static partial class ContentJson
             var found = (NullRefused().IsMatch(problem) ? "null" : null) ?? ValueAt(text, field) ?? WordAt(text, json) ?? "something else";
             return new(file, field, $"found {found}, where {belongs} belongs{line}", error);
         }
+        if (InPlainWords(problem) is { } plain) return new(file, field, $"{plain}{line}", error);
         return new(file, field, $"{ProgramNames().Replace(problem, "a value")}{line}", error);
     }
+
+    /// <summary>
+    /// The reader's own words for a file that is no JSON at some place, which speak of tokens, payloads and final blocks,
+    /// said as whoever edits the file by hand sees it. Null for words that are not among them.
+    /// </summary>
+    static string? InPlainWords(string problem)
+    {
+        foreach (var (said, plain) in ReaderWords)
+        {
+            if (said.Match(problem) is not { Success: true } match) continue;
+            var letter = match.Groups["letter"].Value switch
+            {
+                "\"" => "a double quote",
+                "0x09" => "a tab",
+                ['0', 'x', ..] => "a letter that cannot be seen",
+                var seen => $"'{seen}'",
+            };
+            return plain.Replace("{letter}", letter, StringComparison.Ordinal);
+        }
+        return null;
+    }
+
+    static readonly (Regex Said, string Plain)[] ReaderWords =
+    [
+        (new(@"^'(?<letter>.+?)' is invalid after a value\. Expected either ','"),
+            "found {letter} after a value, where a comma, a } or a ] belongs: a comma may be missing at the end of the line before"),
+        (new(@"^'(?<letter>.+?)' is invalid after a property name\. Expected a ':'"), "found {letter} after a field's name, where a colon belongs"),
+        (new(@"^'(?<letter>.+?)' is an invalid start of a property name\."), "found {letter}, where a field's name in double quotes belongs"),
+        (new(@"^'(?<letter>.+?)' is invalid after a single JSON value\."), "found {letter} after the closing }, where the file ends"),
+        (new(@"^'(?<letter>.+?)' is (an )?invalid (start of a value|end of a number|within a number)"), "found {letter}, where a value belongs"),
+        (new(@"^'(?<letter>.+?)' is invalid within a JSON string\."), "found {letter} in text in double quotes, where it is written with a \\ (a tab as \\t)"),
+        (new(@"^'(?<letter>.+?)' is invalid after '/' at the beginning of the comment\."), "found {letter} after a /, where a comment goes on with / or *"),
+        (new(@"^The input does not contain any JSON tokens\."), "is empty, where a group of fields in { } belongs"),
+        (new(@"^Expected end of string, but instead reached end of data\."), "ends in the middle of text in double quotes"),
+        (new(@"^(Expected start of a property name or value, but instead reached end of data|Expected depth to be zero at the end)"),
+            "ends before every { and [ in it is closed: it may have been cut short"),
+        (new(@"^Cannot read invalid UTF-(8|16)"), "holds letters that are not written in UTF-8"),
+        (new(@"^Duplicate property '.*' encountered"), "is written twice, where it belongs once"),
+    ];
 
     /// <summary>How a field that holds this type is written.</summary>
     static string Allowed(Type type)

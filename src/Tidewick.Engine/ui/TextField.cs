@@ -128,12 +128,19 @@ public class TextField : Selectable, ITextReceiver
     void Insert(string typed)
     {
         var allowed = string.Concat(typed.Where(c => !char.IsControl(c)));
-        var added = new StringInfo(Keeps?.Invoke(allowed) ?? allowed);
-        var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - new StringInfo(text).LengthInTextElements) : int.MaxValue;
+        // An accent that a keyboard sends on its own after its letter is judged with that letter, as it would be in one piece.
+        var start = Keeps is not null && allowed.Length > 0 && IsMark(allowed[0]) ? Stops().LastOrDefault(stop => stop < caret, caret) : caret;
+        var letter = text[start..caret];
+        var added = new StringInfo(Keeps?.Invoke(letter + allowed) ?? allowed);
+        var others = new StringInfo(text).LengthInTextElements - (letter.Length > 0 ? 1 : 0);
+        var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - others) : int.MaxValue;
         var kept = added.LengthInTextElements <= room ? added.String : added.SubstringByTextElements(0, room);
-        (text, composition) = (text.Insert(caret, kept), "");
-        MoveCaret(caret + kept.Length);
+        (text, composition) = (text.Remove(start, letter.Length).Insert(start, kept), "");
+        MoveCaret(start + kept.Length);
     }
+
+    static bool IsMark(char letter) =>
+        CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     void Erase(int from, int to)
     {

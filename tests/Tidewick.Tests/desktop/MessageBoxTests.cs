@@ -5,7 +5,7 @@ namespace Tidewick.Tests;
 public sealed class MessageBoxTests
 {
     [Theory]
-    [InlineData("Tidewick is already running.")]
+    [InlineData("Tidewick is already running on the save in /home/a-player/.local/share/tidewick: another copy of the game is playing on it. Close that copy, or wait for it to end, then start Tidewick again.")]
     [InlineData("content/settings.json, cloudTimeoutSeconds: must be from 1 to 300 seconds, not 1E+300")]
     [InlineData("Tidewick cannot open /home/a-player-with-a-long-name/.local/share/tidewick/running.lock, the file that stops two copies of the game from playing on one save: your user may not open it, as when a run with sudo has left it. Delete that file, then start Tidewick again.")]
     [InlineData("Tidewick cannot load a library of the system that it needs (/opt/a/folder/without/end/and/more/libraries/that/go/on/libfontconfig.so.1: file too short).")]

@@ -10,7 +10,7 @@ public sealed class SingleCopyTests
     [InlineData(AtTheLocksName.Nothing)]
     [InlineData(AtTheLocksName.AFolder)]
     [InlineData(AtTheLocksName.AFileThatAnEarlierVersionHolds)]
-    public void A_second_copy_on_the_same_save_is_turned_away_whatever_stands_at_the_locks_name_and_the_next_start_goes_ahead(AtTheLocksName what)
+    public void A_second_copy_on_the_same_save_is_turned_away_with_where_that_save_is_whatever_stands_at_the_locks_name_and_the_next_start_goes_ahead(AtTheLocksName what)
     {
         using var home = new TemporaryFolder();
         var files = new MemoryFiles();
@@ -23,11 +23,11 @@ public sealed class SingleCopyTests
             : null;
 
         var first = what == AtTheLocksName.AFileThatAnEarlierVersionHolds ? earlier! : SingleCopy.Claim(home.Path, log);
-        Assert.Equal(SingleCopy.AlreadyRunning, Assert.Throws<CannotStartException>(() => SingleCopy.Claim(home.Path, log)).Message);
+        Assert.Equal(SingleCopy.AlreadyRunningOn(home.Path), Assert.Throws<CannotStartException>(() => SingleCopy.Claim(home.Path, log)).Message);
         Assert.Null(files.ReadText("tidewick.log"));
 
         first.Dispose();
         using var next = SingleCopy.Claim(home.Path, log);
-        Assert.Equal(SingleCopy.AlreadyRunning, Assert.Throws<CannotStartException>(() => SingleCopy.Claim(home.Path, log)).Message);
+        Assert.Equal(SingleCopy.AlreadyRunningOn(home.Path), Assert.Throws<CannotStartException>(() => SingleCopy.Claim(home.Path, log)).Message);
     }
 }

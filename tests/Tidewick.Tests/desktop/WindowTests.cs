@@ -125,9 +125,12 @@ public sealed class WindowTests : IDisposable
         AssertRefuses(screen, "content/settings.json, useLocalTime: found maybe, where true or false belongs (line 1)");
 
         var shipped = File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, GameSettings.File));
-        var line = shipped[..shipped.IndexOf("\"videoKey\"", StringComparison.Ordinal)].Count(c => c == '\n') + 1;
         File.WriteAllText(settings, shipped.Replace("\"videoKey\": \"\"", "\"videoKey\": null"));
+        var line = shipped[..shipped.IndexOf("\"videoKey\"", StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
         AssertRefuses(screen, $"content/settings.json, videoKey: found null, where text in double quotes belongs (line {line})");
+
+        File.WriteAllText(settings, shipped.Replace("\"videoKey\": \"\",", "\"videoKey\": \"\""));
+        AssertRefuses(screen, $"content/settings.json: found a double quote after a value, where a comma, a }} or a ] belongs: a comma may be missing at the end of the line before (line {line + 1})");
     }
 
     static string WaitForPicture(VirtualScreen screen, ChildProcess game)

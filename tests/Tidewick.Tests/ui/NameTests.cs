@@ -39,6 +39,24 @@ public sealed class NameTests
     }
 
     [Fact]
+    public void An_accent_that_the_keyboard_sends_after_its_letter_goes_onto_it_and_one_that_fits_no_letter_stays_out()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Tap("Settings/Button");
+        game.Tap(Field);
+        for (var left = game.TextOf($"{Field}/Text").Length; left > 0; left--) game.PressKey(Key.Backspace);
+        // Each piece as a keyboard of its own event sends it.
+        foreach (var piece in new[] { "Zoe", "\u0308", " Nandu", "\u0301", "q", "\u0301", "\u20DD" })
+        {
+            game.Run.Input.Type(piece);
+            game.Frame();
+        }
+        Assert.Equal("Zoë Nandúq", game.TextOf($"{Field}/Text"));
+        game.PressKey(Key.Enter);
+        Assert.Equal("Zoë Nandúq", SetupManager.Instance.PlayerName);
+    }
+
+    [Fact]
     public void A_saved_name_with_what_the_game_cannot_draw_comes_back_without_it_in_the_settings_and_the_race()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

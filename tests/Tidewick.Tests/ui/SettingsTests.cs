@@ -115,6 +115,26 @@ public class SettingsTests
         int Pulses() => game.Logged.Count(line => line.Message == "Vibration: 20 ms");
     }
 
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void A_saved_vibration_the_game_does_not_know_starts_at_special_catches_with_one_line_in_the_log(int stored)
+    {
+        using var game = Opened();
+        game.Quit();
+        Preferences.SetInt(VibratorManager.PreferenceKey, stored);
+        Preferences.Flush();
+        game.Crash();
+
+        var warned = game.Logged.Where(line => line.Message.StartsWith("The saved vibration", StringComparison.Ordinal)).ToList();
+        Assert.Equal([(LogLevel.Warning, $"The saved vibration {stored} is none that the game knows, so it stays at OnForBossAndNewFishes")], warned);
+        Assert.Equal(HapticsState.OnForBossAndNewFishes, DidudeVibration.CurrentHapticsState);
+        game.Tap("Settings/Button");
+        Assert.Equal("Special catches", game.TextOf($"{Dialog}/Haptics"));
+        game.Tap($"{Dialog}/Haptics");
+        Assert.Equal("Every catch", game.TextOf($"{Dialog}/Haptics"));
+    }
+
     [Fact]
     public void The_game_decides_on_the_quality_only_once_and_even_with_the_dialog_shut()
     {
