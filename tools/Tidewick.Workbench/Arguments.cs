@@ -19,7 +19,13 @@ public sealed class Arguments(IEnumerable<string> given)
     }
 
     /// <summary>The one word that is left.</summary>
-    public string Only(string what) => words is [var word] ? word : throw new DriveException($"Expected {what}, and got \"{string.Join(' ', words)}\"");
+    public string Only(string what) => words switch
+    {
+        // An option this command does not know would otherwise be taken for a file's or a folder's name.
+        [var word] when word.StartsWith("--", StringComparison.Ordinal) => throw new DriveException($"\"{word}\" is no option of this command, and {what} is missing"),
+        [var word] => word,
+        _ => throw new DriveException($"Expected {what}, and got \"{string.Join(' ', words)}\""),
+    };
 
     /// <summary>Fails on any word that is left.</summary>
     public void End()

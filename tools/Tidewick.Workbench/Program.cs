@@ -22,6 +22,12 @@ static class Program
             foreach (var command in Commands) Console.Error.WriteLine($"./dev {command.Name} {command.Usage}");
             return 2;
         }
+        // The drive lists its steps under --help; any other command only says how it is called, and does nothing.
+        if (chosen.Name != "drive" && args.Skip(1).Any(word => word is "--help" or "-h"))
+        {
+            Console.WriteLine($"./dev {chosen.Name} {chosen.Usage}");
+            return 0;
+        }
         try
         {
             return chosen.Run(new(args.Skip(1)));

@@ -27,6 +27,16 @@ public sealed class GalleryOptionTests : IDisposable
 
     public void Dispose() => pictures.Dispose();
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--languge")]
+    public void An_option_the_gallery_does_not_know_is_not_taken_for_the_folder_to_fill(string word)
+    {
+        var error = Assert.Throws<DriveException>(() => Gallery.Command(new Arguments([word])));
+        Assert.Contains(word, error.Message);
+        Assert.False(Directory.Exists(word));
+    }
+
     [Fact]
     public void The_quest_dialogs_asked_for_by_name_picture_every_quest_of_the_chain_in_the_language_asked_for()
     {
