@@ -262,6 +262,10 @@ public sealed partial class SaveKeepingTests
         game.Crash(after: TimeSpan.FromHours(3));
         Assert.StartsWith("It could not be read. The game started from its last good copy, saved 3h 0m before this start.", game.TextOf(Story));
         Assert.Equal((0, progress), (game.Gems, Progress(game)));
+
+        // The age is the player's own language's, as every other time the notices are free to write.
+        game.SwitchLanguage(LanguageType.KO);
+        Assert.Contains("3시 0분", game.TextOf(Story));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class SaveWarden : Component
         var stuck = start.Damaged.Where(file => file.As is null).Select(file => file.Name).ToList();
         var unreadable = start.Unreadable;
         var age = start.SavedAt is { } at && now - at is { TotalSeconds: >= 1 } since
-            ? QMWHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo((float)since.TotalSeconds)
+            ? TimeLeftText.Short(since.TotalSeconds)
             : null;
         var (file, copy) = (damaged.Contains(Preferences.FileName), damaged.Contains(Preferences.BackupFileName));
 
