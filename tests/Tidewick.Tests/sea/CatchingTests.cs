@@ -155,6 +155,26 @@ public class CatchingTests
         Assert.Equal(("100%", "0%"), (shown[0], shown[^1]));
     }
 
+    [Fact]
+    public void A_drag_from_the_sea_catches_what_swims_along_the_top_under_the_cash_the_gem_button_and_the_quest_and_at_the_very_edge()
+    {
+        using var game = Calm();
+        var catches = Catches();
+        var (cash, gems, quest) = (PointOf("Cash/Pill"), PointOf("Gems/AddGems"), PointOf("QuestSlot/Quest"));
+        var edge = new Vector2(300, View.Height - 5);
+        Vector2[] along = [edge, cash, gems, quest];
+        foreach (var point in along) Put(Camera.Main.ViewToWorld(point).XY());
+
+        // Only the press has to land on open water; where the finger goes from there, the circle goes with it.
+        game.Press(InView(Spot));
+        foreach (var point in along) game.Move(point, 0.3);
+        game.Release();
+
+        Assert.Equal(along.Length, catches.Count);
+
+        Vector2 PointOf(string path) => GameDriver.PointOf(game.Find(path));
+    }
+
     [Theory]
     [InlineData("ShopButton/Button", "Shop/Backdrop/Back")]
     [InlineData("MapButton/Button", "Map/Table/Back")]
