@@ -124,9 +124,10 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         AssertRefuses(screen, "content/settings.json, useLocalTime: found maybe, where true or false belongs (line 1)");
 
-        File.WriteAllText(settings, File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, GameSettings.File))
-            .Replace("\"videoKey\": \"\"", "\"videoKey\": null"));
-        AssertRefuses(screen, "content/settings.json, videoKey: found null, where text in double quotes belongs (line 27)");
+        var shipped = File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, GameSettings.File));
+        var line = shipped[..shipped.IndexOf("\"videoKey\": \"\"", StringComparison.Ordinal)].Count(c => c == '\n') + 1;
+        File.WriteAllText(settings, shipped.Replace("\"videoKey\": \"\"", "\"videoKey\": null"));
+        AssertRefuses(screen, $"content/settings.json, videoKey: found null, where text in double quotes belongs (line {line})");
     }
 
     static string WaitForPicture(VirtualScreen screen, ChildProcess game)
