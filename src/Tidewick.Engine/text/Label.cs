@@ -73,9 +73,9 @@ public class Label : Graphic
         get
         {
             if (PoseGlyph is not { } poser || text.Length == 0) return null;
-            var shifts = new float[Block.Letters.Length];
-            PosedLetters.Shift(block, poser, shifts);
-            return PosedLetters.Fault(block, poser, shifts);
+            var laid = Block;
+            textPainter ??= new(laid);
+            return textPainter.PosedSpacingFault(poser);
         }
     }
 

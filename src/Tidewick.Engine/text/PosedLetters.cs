@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tidewick.Engine;
 
 /// <summary>
@@ -33,8 +35,6 @@ static class PosedLetters
 
         public float Left => MathF.Min(MathF.Min(A.X, B.X), MathF.Min(C.X, D.X));
         public float Right => MathF.Max(MathF.Max(A.X, B.X), MathF.Max(C.X, D.X));
-
-        public Ink Moved(float x) => new(A + new Vector2(x, 0), B + new Vector2(x, 0), C + new Vector2(x, 0), D + new Vector2(x, 0));
 
         /// <summary>Where a level line at y leaves the outline, on the left or on the right; null where it misses.</summary>
         public float? Edge(float y, bool right)
@@ -94,26 +94,32 @@ static class PosedLetters
     public static bool HasInk(in Letter letter) => letter.Glyph.Face.InkOf(letter.Glyph.Id) is { Width: > 0, Height: > 0 };
 
     /// <summary>The ink of a letter as it is set, unposed.</summary>
-    public static Ink Upright(in Letter letter) => Turned(letter, letter.At + new Vector2(letter.Width / 2, 0), 0);
+    public static Ink Upright(in Letter letter) => Placed(letter, SKMatrix.CreateTranslation(letter.At.X + letter.Width / 2, letter.At.Y));
 
     /// <summary>The ink of a letter as the pose turns and lifts it, before any shift.</summary>
-    public static Ink Posed(in Letter letter, int index, GlyphPoser poser, Rect bounds)
+    public static Ink Posed(in Letter letter, int index, GlyphPoser poser, Rect bounds) => Placed(letter, Placement(letter, index, poser, bounds, 0).Placement);
+
+    /// <summary>
+    /// Where a posed letter is drawn, in the block's y-down space: the middle of its baseline moved by the pose's lift and
+    /// the shift along its line and turned by the pose's angle, with the pose's scale apart. The painter draws through it.
+    /// </summary>
+    public static (SKMatrix Placement, float Scale) Placement(in Letter letter, int index, GlyphPoser poser, Rect bounds, float shift)
     {
         var middle = letter.At.X + letter.Width / 2;
         var pose = poser(index, MathEx.InverseLerp(bounds.Min.X, bounds.Max.X, middle));
-        return Turned(letter, new(middle + pose.Offset.X, letter.At.Y - pose.Offset.Y), pose.Angle);
+        // Anticlockwise as the eye sees it is clockwise in the block's y-down space.
+        var turned = SKMatrix.CreateRotationDegrees(-pose.Angle);
+        return (SKMatrix.CreateTranslation(middle + shift + pose.Offset.X, letter.At.Y - pose.Offset.Y).PreConcat(turned), pose.Scale);
     }
 
-    static Ink Turned(in Letter letter, Vector2 pivot, float degrees)
+    /// <summary>The ink of a letter drawn through a placement, which takes the middle of its baseline as its origin.</summary>
+    public static Ink Placed(in Letter letter, SKMatrix placement)
     {
         var ink = letter.Glyph.Face.InkOf(letter.Glyph.Id);
         var half = letter.Width / 2;
         var (left, right) = (ink.Min.X * letter.Size - half, ink.Max.X * letter.Size - half);
         var (top, bottom) = (ink.Min.Y * letter.Size, ink.Max.Y * letter.Size);
-        // Anticlockwise as the eye sees it is clockwise in the block's y-down space.
-        var radians = -degrees * MathF.PI / 180;
-        var (cos, sin) = (MathF.Cos(radians), MathF.Sin(radians));
-        Vector2 At(float x, float y) => pivot + new Vector2(x * cos - y * sin, x * sin + y * cos);
+        Vector2 At(float x, float y) => placement.MapPoint(x, y) is var point ? new(point.X, point.Y) : default;
         return new(At(left, top), At(right, top), At(right, bottom), At(left, bottom));
     }
 
@@ -143,14 +149,14 @@ static class PosedLetters
     }
 
     /// <summary>
-    /// What a reader would stumble on in the posed letters: two that run into each other, a word space that closes, or a
-    /// gap inside a word that reads as a space. Null when every letter keeps its room. In ems of the letters.
+    /// What a reader would stumble on in the posed letters, each drawn through its placement: two that run into each
+    /// other, a word space that closes, or a gap inside a word that reads as a space. Null when every letter keeps its
+    /// room. In ems of the letters.
     /// </summary>
-    public static string? Fault(TextBlock block, GlyphPoser poser, Span<float> shifts)
+    public static string? Fault(TextBlock block, ReadOnlySpan<SKMatrix> placements)
     {
         const float Overlap = 0.04f, Opening = 0.12f, SpaceKept = 0.6f;
         var letters = block.Letters;
-        var bounds = block.Bounds;
         var previous = -1;
         var spaced = false;
         for (var i = 0; i < letters.Length; i++)
@@ -166,7 +172,7 @@ static class PosedLetters
             {
                 ref readonly var before = ref letters[previous];
                 var upright = Between(Upright(before), Upright(letter));
-                var posed = Between(Posed(before, previous, poser, bounds).Moved(shifts[previous]), Posed(letter, i, poser, bounds).Moved(shifts[i]));
+                var posed = Between(Placed(before, placements[previous]), Placed(letter, placements[i]));
                 var em = MathF.Max(before.Size, letter.Size);
                 var pair = $"\"{char.ConvertFromUtf32(before.CodePoint)}\" and \"{char.ConvertFromUtf32(letter.CodePoint)}\"";
                 if (spaced && posed.Narrowest < SpaceKept * upright.Narrowest) return $"closes the space between {pair}";

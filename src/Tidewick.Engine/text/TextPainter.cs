@@ -39,6 +39,9 @@ sealed class TextPainter(TextBlock block) : IDisposable
 
     // How far each posed letter moves along its line, so that posing keeps the room between letters.
     float[] shifts = [];
+
+    // Where each posed letter was last drawn, turned and moved but not scaled, for the spacing check to measure.
+    SKMatrix[] placements = [];
     int version = -1, lastDrawnFrame = -2;
     Vector4 lastShape;
     bool hasOwnColours;
@@ -64,10 +67,18 @@ sealed class TextPainter(TextBlock block) : IDisposable
 
     public void DrawPosed(SKCanvas canvas, Ink ink, float alpha, GlyphPoser poser)
     {
-        if (shifts.Length < block.Letters.Length) shifts = new float[block.Letters.Length];
+        if (shifts.Length < block.Letters.Length) (shifts, placements) = (new float[block.Letters.Length], new SKMatrix[block.Letters.Length]);
         PosedLetters.Shift(block, poser, shifts.AsSpan(0, block.Letters.Length));
         if (ink.IsOutlined) DrawPosedPass(canvas, ink, alpha, poser, outline: true);
         DrawPosedPass(canvas, ink, alpha, poser, outline: false);
+    }
+
+    /// <summary>What a reader would stumble on in the letters as this painter draws them with the pose; see <see cref="PosedLetters.Fault"/>.</summary>
+    public string? PosedSpacingFault(GlyphPoser poser)
+    {
+        // The letters are drawn where nothing shows, so that the check measures the very placements a frame draws.
+        using (var canvas = new SKNoDrawCanvas(1, 1)) DrawPosed(canvas, new(Color.White, Color.White, 0), 1, poser);
+        return PosedLetters.Fault(block, placements.AsSpan(0, block.Letters.Length));
     }
 
     public void Dispose()
@@ -310,14 +321,13 @@ sealed class TextPainter(TextBlock block) : IDisposable
         {
             ref var letter = ref letters[i];
             if (letter.IsBlank || letter.Glyph.Face.PathOf(letter.Glyph.Id) is not { } path) continue;
-            var middle = letter.At.X + letter.Width / 2;
-            var pose = poser(i, MathEx.InverseLerp(bounds.Min.X, bounds.Max.X, middle));
+            var (placement, scale) = PosedLetters.Placement(letter, i, poser, bounds, shifts[i]);
+            placements[i] = placement;
             var unit = letter.Size / FontFace.ReferenceSize;
 
             canvas.Save();
-            canvas.Translate(middle + shifts[i] + pose.Offset.X, letter.At.Y - pose.Offset.Y);
-            canvas.RotateDegrees(-pose.Angle);
-            canvas.Scale(pose.Scale * unit);
+            canvas.Concat(in placement);
+            canvas.Scale(scale * unit);
             canvas.Translate(-letter.Width / 2 / unit, 0);
             canvas.DrawPath(path, PaintFor(letter, ink, alpha, outline, unit));
             canvas.Restore();

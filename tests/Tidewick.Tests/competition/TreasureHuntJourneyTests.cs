@@ -175,6 +175,20 @@ public class TreasureHuntJourneyTests
         Assert.Equal((1, gems), (Found, Gems));
     }
 
+    [Theory]
+    [InlineData(LanguageType.KO, "6일 14시간")]
+    [InlineData(LanguageType.CN, "6天14小时")]
+    [InlineData(LanguageType.CNT, "6天14小時")]
+    [InlineData(LanguageType.EN, "6d 14h")]
+    public void The_weeks_countdown_reads_as_days_and_hours_left_in_the_players_language(LanguageType language, string shown)
+    {
+        // Monday 09:00: the week turns at the coming Monday's midnight, 6 days and 14 hours and some minutes on.
+        using var game = Unlocked(new GameOptions { Date = new(2027, 6, 14, 9, 0, 0, TimeSpan.Zero), Zone = TimeZoneInfo.Utc, Language = language });
+        game.OpenTreasureHunt(tab: 1);
+        game.Wait(2);
+        Assert.Equal(shown, game.TextOf($"{GameDriver.HuntDialog}/Week/Time"));
+    }
+
     [Fact]
     public void Far_east_of_universal_time_the_week_turns_at_the_local_midnight_of_monday()
     {

@@ -265,7 +265,7 @@ public sealed partial class SaveKeepingTests
 
         // The age is the player's own language's, as every other time the notices are free to write.
         game.SwitchLanguage(LanguageType.KO);
-        Assert.Contains("3시 0분", game.TextOf(Story));
+        Assert.Contains("3시간 0분", game.TextOf(Story));
     }
 
     [Fact]

@@ -191,9 +191,12 @@ public sealed class ChestTests
         CChestBoxManager.Instance.CreateReceivedChest(ChestCatalogue.All[1]);
         game.Wait(30);
         const string Caption = "Notices/ItemChest/Icon/Content/Caption";
-        Assert.Equal("2시 59분", game.TextOf(Caption));
+        // Hours of time left, not the hour of the day that "2시" or "2时" would read as.
+        Assert.Equal("2시간 59분", game.TextOf(Caption));
         game.SwitchLanguage(LanguageType.CN);
-        Assert.Equal("2时59分", game.TextOf(Caption));
+        Assert.Equal("2小时59分", game.TextOf(Caption));
+        game.SwitchLanguage(LanguageType.CNT);
+        Assert.Equal("2小時59分", game.TextOf(Caption));
         game.SwitchLanguage(LanguageType.EN);
         Assert.Equal("2h 59m", game.TextOf(Caption));
     }

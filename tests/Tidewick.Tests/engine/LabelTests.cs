@@ -103,6 +103,28 @@ public class LabelTests : InterfaceTest
         Assert.True(ink.Centre.Length() < 1.5f && Vector2.Distance(ink.Size, still.Size) < 3, $"{ink} against {still}");
     }
 
+    [Theory]
+    [InlineData("lifted", "What's inside?", null)]
+    [InlineData("leaning", "What's inside?", null)]
+    [InlineData("rocking", "What's inside?", "runs")]
+    [InlineData("rocking", "里面有什么？", "runs")]
+    [InlineData("rocking", "뭐가 있을까요?", "runs")]
+    public void The_spacing_check_passes_letters_that_keep_their_room_and_finds_those_turned_into_each_other(string how, string text, string? found)
+    {
+        // Rocked one way and the next the other, neighbours meet at their tops, which no move along the line mends.
+        var label = Show(text, 1000, 200);
+        label.PoseGlyph = how switch
+        {
+            "lifted" => (index, across) => new(new(0, 30 * MathF.Sin(across * MathF.Tau))),
+            "leaning" => (index, across) => new(Vector2.Zero, 12),
+            _ => (index, across) => new(Vector2.Zero, index % 2 == 0 ? 30 : 330),
+        };
+        Frame();
+        var fault = label.PosedSpacingFault;
+        if (found is null) Assert.True(fault is null, fault);
+        else Assert.StartsWith(found, fault);
+    }
+
     [Fact]
     public void Fading_labels_that_show_the_same_text_each_keep_it_when_another_changes_or_goes()
     {

@@ -19,7 +19,7 @@ public static class TreasureHuntLayout
 
     static UIInGameNotificationItem Hunt()
     {
-        var icon = NoticeIcon.Of("treasures/hunt", Tone.Reward);
+        var icon = NoticeIcon.Of("treasures/hunt", Tone.Reward).Counting();
         INoticeV2TreasureHuntDialog? dialog = null;
         var page = Page(out var pageNode, () => dialog?.OpenShowPanel());
         var tasksPanel = ChallengeTasksLayout.Panel(out var tasks, page);

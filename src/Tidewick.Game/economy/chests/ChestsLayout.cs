@@ -16,10 +16,7 @@ public static class ChestsLayout
 
     static UIInGameNotificationItem Notice()
     {
-        var icon = NoticeIcon.Of("chests/chest0", Tone.Navigate).Bouncing(out var bounce);
-        // A countdown of two units in Chinese or Korean, "59分59秒", takes a little more than a caption's usual room; it
-        // leans away from the screen's edge as other wide captions do.
-        icon.Caption.Sized(Stage.IconSize + 40, icon.Caption.Node.SizeDelta.Y);
+        var icon = NoticeIcon.Of("chests/chest0", Tone.Navigate).Counting().Bouncing(out var bounce);
         var title = Kit.Label("Title", TextStyle.Title);
         Image[] boxes = [.. Enumerable.Range(0, Tiers).Select(tier => Kit.Icon($"chests/chest{tier}", 340).Named($"Box{tier}").At(0, -10).Inactive())];
         var frame = Kit.Dialog("Frame", title, Tone.Navigate, Width, Height,

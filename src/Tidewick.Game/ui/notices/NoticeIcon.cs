@@ -17,6 +17,16 @@ public sealed class NoticeIcon : Component
         return button.Node.Add(new NoticeIcon { Button = button, Symbol = button.Content.Children[0].Require<Image>(), Caption = foot });
     }
 
+    /// <summary>
+    /// Gives the caption room for a countdown of two units, "2시간 59분" or "4天13小時", which takes more than a word's
+    /// usual room; it leans away from the screen's edge as other wide captions do.
+    /// </summary>
+    public NoticeIcon Counting()
+    {
+        Caption.Sized(Stage.IconSize + 80, Caption.Node.SizeDelta.Y);
+        return this;
+    }
+
     /// <summary>Adds a count on the corner. The label's parent is the badge, to be hidden when there is nothing to count.</summary>
     public NoticeIcon Badged(out Label count) => this.With(Kit.Badge(out count));
 
