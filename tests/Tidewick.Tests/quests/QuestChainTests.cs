@@ -131,4 +131,38 @@ public sealed class QuestChainTests : IDisposable
         Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
         Assert.True(Chain.quests.IndexOf(QuestCatalogue.Get("FirstCrew")) > Chain.quests.IndexOf(QuestCatalogue.Get("FirstUpgrades")));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_save_from_when_the_hire_was_second_is_paid_each_of_the_first_six_quests_once(int claimedInFirstOrder)
+    {
+        string[] firstOrder = ["FirstCatches", "FirstCrew", "FirstBoss", "FirstUpgrades", "SecondBoat", "FirstVoyage"];
+        var after = Chain.quests.IndexOf(QuestCatalogue.Get("UnlockStarterOffer"));
+        Assert.Equal(firstOrder.Order(), Chain.quests.Take(after).Select(quest => quest.Name).Order());
+        Chain.questSkill.SetCurrentLevel(claimedInFirstOrder, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.DeleteKey(QuestManager.KEY_QUEST_CHAIN_ORDER);
+        game.Relaunch();
+        game.DismissCrewOffer();
+
+        // Played on to the seventh quest, with a relaunch on the way, each quest it had not claimed is claimed and paid once.
+        var (gems, claimed, paid) = (game.Gems, new List<string>(), 0);
+        while (Chain.QuestCount < after)
+        {
+            var quest = Chain.CurrentQuest!;
+            game.CompleteQuest();
+            game.ClaimQuest();
+            game.AnswerUntilCalm();
+            (claimed, paid) = ([.. claimed, quest.Name], paid + quest.GemReward);
+            if (claimed.Count == 1) game.Relaunch();
+            game.DismissCrewOffer();
+        }
+        game.Wait(2);
+        Assert.Equal(firstOrder.Skip(claimedInFirstOrder).Order(), claimed.Order());
+        Assert.Equal(gems + paid, game.Gems);
+        Assert.Equal("UnlockStarterOffer", Chain.CurrentQuest!.Name);
+    }
 }
