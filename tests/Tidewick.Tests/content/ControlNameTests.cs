@@ -10,15 +10,40 @@ public sealed partial class ControlNameTests
 {
     static readonly string[] Languages = ["CN", "CNT", "KO"];
 
-    /// <summary>The texts on the game's buttons by key, from every button the game builds at a start, shown or not.</summary>
+    /// <summary>
+    /// The texts on the game's buttons by key: from every button the game builds at a start, shown or not; from the buttons
+    /// whose words the code sets as the game runs, as the quest dialog's Go and Claim, read off them by their English text;
+    /// and from the buttons built only when their popup first opens, by the key they are built with.
+    /// </summary>
     static Dictionary<string, LanguageJsonBase> Captions()
     {
         using var game = GameDriver.Start(Saves.MiddleGame);
         var rows = LanguageTable.Shipped.Rows.Where(row => row.ID is not null).ToDictionary(row => row.ID!);
-        return Scene.Root.Subtree().Select(node => node.Get<KitButton>()).OfType<KitButton>()
-            .SelectMany(button => button.Content.GetAllInChildren<Label>(includeInactive: true))
-            .Select(label => label.Node.Get<TextLanguageStatic>()?.curTxtKey)
-            .OfType<string>().Where(rows.ContainsKey).Distinct().ToDictionary(key => key, key => rows[key]);
+        var keys = ButtonLabels().Select(label => label.Node.Get<TextLanguageStatic>()?.curTxtKey).OfType<string>().ToList();
+
+        // The quest dialog reads Go while its quest is under way and Claim once it is done.
+        for (var look = 0; look < 2; look++)
+        {
+            game.Tap("QuestSlot/Icon");
+            game.Wait(0.5);
+            var said = ButtonLabels().Where(label => label.Node.ActiveInHierarchy && label.Node.Get<TextLanguageStatic>() is null).Select(label => label.Text).ToHashSet();
+            keys.AddRange(rows.Values.Where(row => row.EN is { } text && said.Contains(text)).Select(row => row.ID!));
+            var done = QuestManager.Instance.CurrentQuest!.IsCompleted;
+            game.Tap(done ? "INoticeV2QuestDialog/Claim" : "INoticeV2QuestDialog/Close");
+            game.Wait(1.5);
+            game.AnswerUntilCalm();
+            if (!done) game.CompleteQuest();
+        }
+        Assert.Contains("task_button01", keys);
+        Assert.Contains("task_button02", keys);
+
+        var root = Path.GetDirectoryName(ContentFolder.Locate().Root)!;
+        keys.AddRange(Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => BuiltButton().Matches(File.ReadAllText(file)).Select(match => match.Groups["key"].Value)));
+        return keys.Where(rows.ContainsKey).Distinct().ToDictionary(key => key, key => rows[key]);
+
+        static IEnumerable<Label> ButtonLabels() => Scene.Root.Subtree().Select(node => node.Get<KitButton>()).OfType<KitButton>()
+            .SelectMany(button => button.Content.GetAllInChildren<Label>(includeInactive: true));
     }
 
     [Fact]
@@ -26,6 +51,8 @@ public sealed partial class ControlNameTests
     {
         var captions = Captions();
         Assert.Contains("upgrade_open", captions.Keys);
+        Assert.Contains("package_open", captions.Keys);
+        Assert.Contains("wood_kit_open", captions.Keys);
 
         // One English name, one name in each language.
         var split = captions.Values.GroupBy(caption => caption.EN!)
@@ -62,6 +89,10 @@ public sealed partial class ControlNameTests
         "KO" => row.KO,
         _ => row.EN,
     };
+
+    /// <summary>"Kit.Button(name, key" and a caption in the buttons' style, "Kit.Text(name, key, TextStyle.Button".</summary>
+    [GeneratedRegex(@"Kit\.(?:Button\(\s*""[^""]*"",\s*""(?<key>[^""]+)""|Text\(\s*""[^""]*"",\s*""(?<key>[^""]+)"",\s*TextStyle\.Button\b)")]
+    private static partial Regex BuiltButton();
 
     [GeneratedRegex(@"\b(?:[Cc]lick|[Pp]ress)(?:\s+on)?\s+(?:the\s+)?(?=(?<rest>\S.*))")]
     private static partial Regex ClickOn();

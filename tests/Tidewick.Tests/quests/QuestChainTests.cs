@@ -59,21 +59,39 @@ public sealed class QuestChainTests : IDisposable
     }
 
     [Fact]
-    public void The_harbour_boss_s_quest_is_not_done_by_the_stars_caught_before_it_and_the_boss_s_own_stars_do_it()
+    public void The_harbour_boss_s_quest_is_done_by_the_boss_and_not_by_the_stars_of_a_golden_fish_caught_before_or_while_it_waits()
     {
-        // A new player who landed the golden fish in the harbour already has more stars than the boss brings.
+        // A new player who landed the golden fish in the harbour already has as many stars as the boss brings.
         var book = VuzuvudBook.Instance;
-        foreach (var entry in book.Fishes.Where(entry => entry.FishType is FishType.DW0 or FishType.Special0)) (entry.IsCaught, entry.BiggestCatch) = (true, entry.BaseWeight);
+        foreach (var entry in book.Fishes.Where(entry => entry.FishType is FishType.DW0)) (entry.IsCaught, entry.BiggestCatch) = (true, entry.BaseWeight);
         SkillManager.Instance.CollectStarsSkill.SetCurrentLevel(book.Fishes.Where(entry => entry.IsCaught).Sum(entry => entry.Stars), LLevelV2Change.Initialization);
         book.SaveFishBook();
         game.SkipToQuest("FirstBoss");
         var quest = Chain.CurrentQuest!;
         Assert.Equal((0, false), (quest.Progress, quest.IsCompleted));
 
+        // The golden fish, new to the book, swims by in the forty seconds before the boss comes, and is dragged.
+        var stars = SkillManager.Instance.CollectStarsSkill.CurrentLevel;
+        SeaStaging.Put(SeaStaging.Spot, FishType.Special0);
+        game.Hold(SeaStaging.InView(SeaStaging.Spot), 0.05);
+        game.Wait(1);
+        Assert.True(VuzuvudBook.Instance.SpecialFishes.Single(entry => entry.FishType == FishType.Special0).IsCaught);
+        Assert.True(SkillManager.Instance.CollectStarsSkill.CurrentLevel >= stars + quest.Goal);
+        Assert.False(quest.IsCompleted);
+
         game.FightBoss();
         game.WaitUntil(() => game.Boss is null && Time.Scale == 1, "the leap into the bucket");
         Assert.True(VuzuvudBook.Instance.BossFishes.Single(entry => entry.FishType == FishType.DW0Boss).IsCaught);
         Assert.Equal((quest.Goal, true), (quest.Progress, quest.IsCompleted));
+
+        // A save from before bosses were counted, whose boss was caught and the quest not yet claimed, keeps it complete:
+        // the quest's boss is never sent again once one has been caught.
+        var bosses = SkillCatalogue.Get("BossesCaught");
+        bosses.SetCurrentLevel(0, LLevelV2Change.Initialization);
+        bosses.SetLifetimeLevel(0);
+        game.Relaunch();
+        game.DismissCrewOffer();
+        Assert.True(Chain.CurrentQuest is { Name: "FirstBoss", IsCompleted: true });
     }
 
     [Fact]
@@ -130,5 +148,39 @@ public sealed class QuestChainTests : IDisposable
         game.DismissCrewOffer();
         Assert.Equal("FirstUpgrades", Chain.CurrentQuest!.Name);
         Assert.True(Chain.quests.IndexOf(QuestCatalogue.Get("FirstCrew")) > Chain.quests.IndexOf(QuestCatalogue.Get("FirstUpgrades")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_save_from_when_the_hire_was_second_is_paid_each_of_the_first_six_quests_once(int claimedInFirstOrder)
+    {
+        string[] firstOrder = ["FirstCatches", "FirstCrew", "FirstBoss", "FirstUpgrades", "SecondBoat", "FirstVoyage"];
+        var after = Chain.quests.IndexOf(QuestCatalogue.Get("UnlockStarterOffer"));
+        Assert.Equal(firstOrder.Order(), Chain.quests.Take(after).Select(quest => quest.Name).Order());
+        Chain.questSkill.SetCurrentLevel(claimedInFirstOrder, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.DeleteKey(QuestManager.KEY_QUEST_CHAIN_ORDER);
+        game.Relaunch();
+        game.DismissCrewOffer();
+
+        // Played on to the seventh quest, with a relaunch on the way, each quest it had not claimed is claimed and paid once.
+        var (gems, claimed, paid) = (game.Gems, new List<string>(), 0);
+        while (Chain.QuestCount < after)
+        {
+            var quest = Chain.CurrentQuest!;
+            game.CompleteQuest();
+            game.ClaimQuest();
+            game.AnswerUntilCalm();
+            (claimed, paid) = ([.. claimed, quest.Name], paid + quest.GemReward);
+            if (claimed.Count == 1) game.Relaunch();
+            game.DismissCrewOffer();
+        }
+        game.Wait(2);
+        Assert.Equal(firstOrder.Skip(claimedInFirstOrder).Order(), claimed.Order());
+        Assert.Equal(gems + paid, game.Gems);
+        Assert.Equal("UnlockStarterOffer", Chain.CurrentQuest!.Name);
     }
 }

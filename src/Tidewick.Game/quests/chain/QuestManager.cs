@@ -102,13 +102,30 @@ public sealed class QuestManager : Component
     /// <summary>2: the first hire moved from the second place to behind the first voyage, the sixth.</summary>
     const int ChainOrder = 2;
 
+    /// <summary>Set while a save of the first order has claimed the hire and has not yet come to it in today's order.</summary>
+    public const string KEY_QUEST_HIRE_CLAIMED_EARLY = "KEY_QUEST_HIRE_CLAIMED_EARLY";
+
+    const string HireQuest = "FirstCrew";
+
     // A save of the first order that had claimed the hire and not yet the voyage counts one quest more than it has claimed
-    // in today's order: it takes up again at the first of those it had not claimed, and meets the hire again after the voyage.
+    // in today's order: it takes up again at the first of those it had not claimed. The hire it had claimed is passed over
+    // when the chain comes to it after the voyage, so that its gems are paid once.
     void CountPlaceInTodaysOrder()
     {
         if (EEEncryptedV2PlayerPrefs.GetInt(KEY_QUEST_CHAIN_ORDER, 1) < ChainOrder && questSkill.CurrentLevel is >= 2 and <= 5)
+        {
             questSkill.SetCurrentLevel(questSkill.CurrentLevel - 1, LLevelV2Change.Initialization);
+            EEEncryptedV2PlayerPrefs.SetInt(KEY_QUEST_HIRE_CLAIMED_EARLY, 1, true);
+        }
         EEEncryptedV2PlayerPrefs.SetInt(KEY_QUEST_CHAIN_ORDER, ChainOrder, true);
+        PassOverHireClaimedEarly();
+    }
+
+    void PassOverHireClaimedEarly()
+    {
+        if (CurrentQuest?.Name != HireQuest || EEEncryptedV2PlayerPrefs.GetInt(KEY_QUEST_HIRE_CLAIMED_EARLY) != 1) return;
+        questSkill.SetCurrentLevel(QuestCount + 1, LLevelV2Change.Initialization);
+        EEEncryptedV2PlayerPrefs.SetInt(KEY_QUEST_HIRE_CLAIMED_EARLY, 0, true);
     }
 
     void PayAndAdvance(Quest claimed)
@@ -118,6 +135,7 @@ public sealed class QuestManager : Component
         gems_GainVisual.Instance.GainGems(gems, GemsStart, change);
         TargerSdkSupervisor.GADesignEvent_NoKey($"Quest_takeReward_{index}", -1000);
         questSkill.TryLevelUp();
+        PassOverHireClaimedEarly();
 
         var next = CurrentQuest;
         OnQuestClaimed?.Invoke(questSkill, claimed, next);

@@ -37,6 +37,9 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
     /// <summary>From this quest on, a boss keeps coming to the harbour until one is caught.</summary>
     public Quest? TargetQuest { get; set; }
 
+    /// <summary>Counts every boss caught, which is what the quest's goal counts: the stars of a new kind would count any new kind.</summary>
+    public Skill? bossesCaught { get; init; }
+
     static Skill NowMap => SkillManager.Instance.DeepWaterSkill;
     static bool IsSeaCalm => !SwimStraight.isSimulatingBoatMovement && !CAM_Movement.bossTime;
 
@@ -68,6 +71,7 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
     /// <summary>Any boss that is caught settles the quest's.</summary>
     public void ResrtQuestSubscribe()
     {
+        bossesCaught?.TryLevelUp();
         SpecialBoss = false;
         questBossVisits?.Dispose();
         QuestManager.Instance.OnQuestClaimed -= SpecialBossOnQuest;
@@ -102,6 +106,8 @@ public sealed class BigBossSpawner : BasisGameFishSpawner, ISaved
 
     protected override void OnFirstFrame()
     {
+        // A save from before the count was kept had caught a boss when it set the key.
+        if (SpecialBossComplete && bossesCaught is { LifetimeLevel: 0 }) bossesCaught.LevelUpForFree();
         if (SpecialBossComplete) return;
         if (QuestManager.Instance.CurrentQuest is { IsCompleted: false } quest && quest == TargetQuest) SpawnBoss();
         else QuestManager.Instance.OnQuestClaimed += SpecialBossOnQuest;

@@ -23,6 +23,7 @@ public static class BossLayout
             spawnFishType = BasisGameFishSpawner.SpawnFishType.Boss,
             swimBehaviours = [new SwimStraight(), new SwimCurvy { swimCurve = Curve.Smooth((0, 0), (0.25f, 2), (0.75f, -2), (1, 0)) }],
             TargetQuest = QuestCatalogue.Get("FirstBoss"),
+            bossesCaught = SkillCatalogue.Get("BossesCaught"),
             guideEntrance = new Node("GuideEntrance").At(GuideLane, 0),
         }.On("BossSpawner").At(Lane, 0);
         var rain = Rain();
