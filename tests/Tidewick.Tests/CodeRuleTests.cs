@@ -5,14 +5,6 @@ namespace Tidewick.Tests;
 /// <summary>The rules of docs/authoring.md that a reader of the code relies on to find things.</summary>
 public partial class CodeRuleTests
 {
-    // Still holding several types each, to be split once the race's work has landed. An entry that keeps the rule fails
-    // too, so the list only shrinks.
-    static readonly string[] NotYetSplit =
-    [
-        "src/Tidewick.Game/competition/tournament/FTournamentBV2SaveData.cs",
-        "src/Tidewick.Game/competition/tournament/TournamentWidgets.cs",
-    ];
-
     [Fact]
     public void Each_public_class_interface_and_struct_has_a_file_of_its_own_named_after_it()
     {
@@ -29,8 +21,7 @@ public partial class CodeRuleTests
             if (strays.Count > 0) breaking.Add($"{Path.GetRelativePath(root, file).Replace('\\', '/')} ({string.Join(", ", strays)})");
         }
 
-        var files = breaking.Select(entry => entry.Split(' ')[0]).Order(StringComparer.Ordinal);
-        Assert.True(files.SequenceEqual(NotYetSplit), $"Files that break the rule: {string.Join("; ", breaking)}. Still listed: {string.Join("; ", NotYetSplit)}");
+        Assert.True(breaking.Count == 0, $"Files that break the rule: {string.Join("; ", breaking)}");
     }
 
     // Records, enums and delegates may stand beside the type they belong to.

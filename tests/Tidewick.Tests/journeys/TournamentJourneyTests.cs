@@ -210,6 +210,20 @@ public sealed class TournamentJourneyTests
     }
 
     [Fact]
+    public void A_race_left_to_the_rod_alone_with_one_hand_finishes_below_the_prizes_of_the_top_places()
+    {
+        // No drag and nothing bought: the rod fishes on its own until the clock runs out.
+        using var game = Ready();
+        game.JoinRace();
+        while (Race.IsInsideTournament) game.Wait(5);
+        game.DismissPopups();
+
+        var player = FTournamentBV2DB.LocalPlayer;
+        var best = FTournamentBV2DB.allScores.Where(entry => !entry.IsLocalUser).Max(entry => entry.Score);
+        Assert.True(player.Placement + 1 > 5, $"place {player.Placement + 1} with ${player.Score}, the best rival ${best}");
+    }
+
+    [Fact]
     public void A_crew_slot_opens_the_owned_crew_each_picked_once_and_a_second_click_closes_it()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -22,6 +22,8 @@ static class TournamentGallery
         game.Tap(GameDriver.TournamentDialog + "/Slot2");
         game.JoinRace();
         game.Trawl(240);
+        // A race well under way, so that the standings round the player read in millions in every language.
+        game.Give(RES_Type.Cash, 20_000_000);
         game.DismissPopups();
         gallery.Shoot(game, "tournament_race", settleSeconds: 0.5);
         game.OpenTournament();
