@@ -62,12 +62,16 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
             var good = TryRead(Preferences.BackupFileName);
             var fileIsOlder = file.Values is not null && good.Values is not null && good.Sequence > file.Sequence
                 && (good.FileSequence is not int left || left < 0 || left == file.Sequence);
-            var loaded = fileIsOlder ? good : file.Values is not null ? file : good.Values is not null ? good : null;
+            var loaded = fileIsOlder ? good : file.Values is not null ? file : null;
 
-            // The last line: what the file held at the last start that went well.
-            if (loaded is null && TryRead(Preferences.StartFileName) is { Values: not null } start) loaded = start;
+            // Then the newer of the good copy and what the file held at the last start that went well: a good copy that could
+            // not be written for a while is older than the start copy kept meanwhile.
+            var start = loaded is null ? TryRead(Preferences.StartFileName) : null;
+            if (loaded is null) loaded = start is { Values: not null } && (good.Values is null || start.Sequence > good.Sequence) ? start : good.Values is not null ? good : null;
             if (loaded is null && unreadable.Count > 0) throw new UnreadableSaveException([.. unreadable]);
-            sequence = Math.Max(file.Sequence, Math.Max(good.Sequence, loaded?.Sequence ?? 0));
+
+            // Above every count that a copy holds, so that no two writes of different saves share one.
+            sequence = new[] { file.Sequence, good.Sequence, start?.Sequence ?? 0 }.Max();
             fileSequence = file.Values is null ? -1 : file.Sequence;
 
             if (loaded == file)

@@ -265,6 +265,32 @@ public sealed partial class SaveKeepingTests
     }
 
     [Fact]
+    public void With_the_good_copy_left_behind_a_save_cut_short_comes_back_from_the_newer_start_copy()
+    {
+        // Two sittings with the good copy blocked: the second start keeps the file, gems and all, as the start copy.
+        saved.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        game.Relaunch();
+        game.Give(RES_Type.Gems, 5);
+        game.Wait(11);
+
+        game.Quit();
+        game.Files.WriteText(Preferences.FileName, "{ \"ints\": {");
+        game.Crash(after: TimeSpan.FromHours(3));
+        Assert.StartsWith("It could not be read. The game started from the save as it stood at an earlier start, written 3h 0m before this one.", game.TextOf(Story));
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+
+        // What is played from it is what the next start reads.
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 1);
+        game.Wait(11);
+        game.Relaunch();
+        Assert.Equal((8, progress), (game.Gems, Progress(game)));
+    }
+
+    [Fact]
     public void A_save_this_account_may_not_read_is_left_as_it_is_and_no_new_game_begins_over_it()
     {
         var file = saved.Read(Preferences.FileName);
