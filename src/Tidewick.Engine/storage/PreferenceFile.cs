@@ -53,7 +53,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
 
     public bool Holds(long revision) => Volatile.Read(ref written) == revision;
 
-    /// <exception cref="UnreadableSaveException">No copy could be read, and some only for want of the right to.</exception>
+    /// <exception cref="UnreadableSaveException">No copy could be read, or only the start copy, and some only for want of the right to.</exception>
     public Dictionary<string, object> Load()
     {
         lock (writing)
@@ -68,7 +68,9 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
             // not be written for a while is older than the start copy kept meanwhile.
             var start = loaded is null ? TryRead(Preferences.StartFileName) : null;
             if (loaded is null) loaded = start is { Values: not null } && (good.Values is null || start.Sequence > good.Sequence) ? start : good.Values is not null ? good : null;
-            if (loaded is null && unreadable.Count > 0) throw new UnreadableSaveException([.. unreadable]);
+            // Nor does a start go on from the start copy beside a newer copy that is there and only may not be read: the two
+            // would part ways, and whichever the next start took, the other's progress would be lost.
+            if ((loaded is null || loaded == start) && unreadable.Count > 0) throw new UnreadableSaveException([.. unreadable]);
 
             // Above every count that a copy holds, so that no two writes of different saves share one.
             sequence = new[] { file.Sequence, good.Sequence, start?.Sequence ?? 0 }.Max();

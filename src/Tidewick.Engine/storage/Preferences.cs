@@ -62,7 +62,7 @@ public static class Preferences
     /// Before anything is read: names keys that every save the game writes holds, so that one without them, though it reads
     /// whole, is taken for damaged. Then reads the save.
     /// </summary>
-    /// <exception cref="UnreadableSaveException">No copy of the save could be read, and some only for want of the right to.</exception>
+    /// <exception cref="UnreadableSaveException">No copy of the save could be read, or only the start copy, and some only for want of the right to.</exception>
     public static SaveStart Read(params IReadOnlyCollection<string> required)
     {
         Store.Require(required);

@@ -325,6 +325,27 @@ public sealed partial class SaveKeepingTests
         Assert.Equal((7, progress), (game.Gems, Progress(game)));
     }
 
+    [Fact]
+    public void Beside_a_save_this_account_may_not_read_and_a_damaged_good_copy_the_game_does_not_go_back_to_the_start_copy()
+    {
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        game.Quit();
+
+        // The start copy knows nothing of the gems; a start from it would part ways with the file.
+        game.Files.Forbid(Preferences.FileName);
+        var cut = game.Files.Read(Preferences.BackupFileName).AsSpan(0, 90_000).ToArray();
+        game.Files.Write(Preferences.BackupFileName, cut);
+        var refused = Assert.Throws<UnreadableSaveException>(() => game.Crash());
+        Assert.Equal([Preferences.FileName], refused.Names);
+        Assert.Equal(cut, game.Files.Read(Preferences.BackupFileName));
+
+        game.Files.Allow(Preferences.FileName);
+        game.Crash();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+    }
+
     [LinuxFact]
     public void A_save_kept_through_a_link_is_written_where_the_link_leads()
     {
