@@ -290,6 +290,17 @@ public sealed partial class SaveKeepingTests
         Assert.Equal((8, progress), (game.Gems, Progress(game)));
     }
 
+    [Theory]
+    [InlineData(LanguageType.EN, "It could not be read. The game started from its last good copy, saved 3h 0m before this start.")]
+    [InlineData(LanguageType.KO, "저장 파일을 읽을 수 없었어요. 이번 시작보다 3시 0분 전에 저장된 마지막 예비 사본으로 게임을 시작했어요.")]
+    [InlineData(LanguageType.CN, "存档无法读取。游戏从最近一份完好的备份开始，那是本次启动前 3时0分 保存的。")]
+    public void How_old_the_copy_a_start_fell_back_on_is_reads_in_the_player_s_language(LanguageType language, string told)
+    {
+        saved.WriteText(Preferences.FileName, "{ \"ints\": {");
+        using var game = GameDriver.Start(Save.Of(saved), now with { Date = now.Date.AddHours(3), Language = language });
+        Assert.StartsWith(told, game.TextOf(Story));
+    }
+
     [Fact]
     public void A_save_this_account_may_not_read_is_left_as_it_is_and_no_new_game_begins_over_it()
     {
