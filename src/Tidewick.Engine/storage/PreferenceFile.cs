@@ -105,7 +105,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
             newestAttempted = revision;
             var (count, at) = (++sequence, clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
             Format(snapshot, count, at, fileCount: count);
-            var toFile = TryWrite(Preferences.FileName, out var fileBlocker);
+            var toFile = TryWrite(Preferences.FileName, out var fileBlocker, out var fileIsBlocked);
             if (toFile is null)
             {
                 fileSequence = count;
@@ -116,7 +116,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
                 // The good copy knows the file as it is left, older.
                 Format(snapshot, count, at, fileSequence);
             }
-            var toCopy = TryWrite(Preferences.BackupFileName, out var copyBlocker);
+            var toCopy = TryWrite(Preferences.BackupFileName, out var copyBlocker, out var copyIsBlocked);
             var came = (toFile, toCopy) switch
             {
                 (null, null) => SaveOutcome.Written,
@@ -124,7 +124,9 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
                 (_, null) => SaveOutcome.OnlyTheGoodCopy,
                 _ => SaveOutcome.NotWritten,
             };
-            Volatile.Write(ref inTheWay, fileBlocker ?? copyBlocker);
+            // Where neither could be written, both names are told only where something stands at each: a full disk has no name.
+            Volatile.Write(ref inTheWay, came != SaveOutcome.NotWritten ? fileBlocker ?? copyBlocker
+                : fileIsBlocked && copyIsBlocked ? string.Join(", ", new[] { fileBlocker, copyBlocker }.Distinct()) : null);
             Volatile.Write(ref outcome, (int)came);
             var complaint = (toFile, toCopy) switch
             {
@@ -224,10 +226,10 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
         }
     }
 
-    /// <summary>Null once written; else why not, with what stood in the way.</summary>
-    string? TryWrite(string name, out string? blocker)
+    /// <summary>Null once written; else why not, with the name it was written at or what stood in the way, and whether something did.</summary>
+    string? TryWrite(string name, out string? blocker, out bool isBlocked)
     {
-        blocker = name;
+        (blocker, isBlocked) = (name, true);
         try
         {
             // It may hold progress that no other copy does; the player is told how to mend it.
@@ -247,6 +249,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
         }
         catch (IOException error)
         {
+            isBlocked = false;
             return error.Message;
         }
     }

@@ -55,7 +55,10 @@ public static class Preferences
     /// <summary>What the last write came to; <see cref="SaveOutcome.Written"/> before the first. From any thread.</summary>
     public static SaveOutcome LastSave => Store.LastOutcome;
 
-    /// <summary>What stood in the way of the last write that failed: a copy, or a name that writing it needs. From any thread.</summary>
+    /// <summary>
+    /// What stood in the way of the last write that failed: a copy, or a name that writing it needs; where neither copy could
+    /// be written, what stood at each, and null where something else failed, such as a full disk. From any thread.
+    /// </summary>
     public static string? InTheWay => Store.InTheWay;
 
     /// <summary>

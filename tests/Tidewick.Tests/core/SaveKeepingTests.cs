@@ -167,6 +167,18 @@ public sealed partial class SaveKeepingTests
         Assert.True(game.Sees(Notice));
     }
 
+    [Fact]
+    public void A_save_that_neither_copy_can_take_names_what_stands_in_the_way_of_each()
+    {
+        saved.PlaceUnreadable(Preferences.FileName + ".tmp");
+        saved.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 1);
+        game.Wait(11);
+        Assert.Equal(("Saving has run aground", $"The game cannot write its save or its good copy, as something stands in the way at {Preferences.FileName}.tmp, {Preferences.BackupFileName}.tmp, so what you do from here may be lost when it closes. Check what is there in the game's data folder."),
+            (game.TextOf(Title), game.TextOf(Story)));
+    }
+
     public static TheoryData<string, string, string> CopiesInTurn => new()
     {
         // Cut short at a tenth and a half of their length, say by a disk that filled while they were written.

@@ -34,6 +34,7 @@ public sealed class SaveWarden : Component
             {
                 SaveOutcome.OnlyTheGoodCopy => () => new TextKey("save_failed_copy_text").Format(inTheWay),
                 SaveOutcome.OnlyTheFile => () => new TextKey("save_failed_good_text").Format(inTheWay, Preferences.FileName),
+                _ when Preferences.InTheWay is { } both => () => new TextKey("save_failed_way_text").Format(both),
                 _ => () => new TextKey("save_failed_text").Text,
             }));
         }
