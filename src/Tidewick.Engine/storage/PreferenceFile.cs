@@ -53,7 +53,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
 
     public bool Holds(long revision) => Volatile.Read(ref written) == revision;
 
-    /// <exception cref="UnreadableSaveException">No copy could be read, and some only for want of the right to.</exception>
+    /// <exception cref="UnreadableSaveException">No copy could be read, or only the start copy, and some only for want of the right to.</exception>
     public Dictionary<string, object> Load()
     {
         lock (writing)
@@ -62,12 +62,18 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
             var good = TryRead(Preferences.BackupFileName);
             var fileIsOlder = file.Values is not null && good.Values is not null && good.Sequence > file.Sequence
                 && (good.FileSequence is not int left || left < 0 || left == file.Sequence);
-            var loaded = fileIsOlder ? good : file.Values is not null ? file : good.Values is not null ? good : null;
+            var loaded = fileIsOlder ? good : file.Values is not null ? file : null;
 
-            // The last line: what the file held at the last start that went well.
-            if (loaded is null && TryRead(Preferences.StartFileName) is { Values: not null } start) loaded = start;
-            if (loaded is null && unreadable.Count > 0) throw new UnreadableSaveException([.. unreadable]);
-            sequence = Math.Max(file.Sequence, Math.Max(good.Sequence, loaded?.Sequence ?? 0));
+            // Then the newer of the good copy and what the file held at the last start that went well: a good copy that could
+            // not be written for a while is older than the start copy kept meanwhile.
+            var start = loaded is null ? TryRead(Preferences.StartFileName) : null;
+            if (loaded is null) loaded = start is { Values: not null } && (good.Values is null || start.Sequence > good.Sequence) ? start : good.Values is not null ? good : null;
+            // Nor does a start go on from the start copy beside a newer copy that is there and only may not be read: the two
+            // would part ways, and whichever the next start took, the other's progress would be lost.
+            if ((loaded is null || loaded == start) && unreadable.Count > 0) throw new UnreadableSaveException([.. unreadable]);
+
+            // Above every count that a copy holds, so that no two writes of different saves share one.
+            sequence = new[] { file.Sequence, good.Sequence, start?.Sequence ?? 0 }.Max();
             fileSequence = file.Values is null ? -1 : file.Sequence;
 
             if (loaded == file)
@@ -99,7 +105,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
             newestAttempted = revision;
             var (count, at) = (++sequence, clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
             Format(snapshot, count, at, fileCount: count);
-            var toFile = TryWrite(Preferences.FileName, out var fileBlocker);
+            var toFile = TryWrite(Preferences.FileName, out var fileBlocker, out var fileIsBlocked);
             if (toFile is null)
             {
                 fileSequence = count;
@@ -110,7 +116,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
                 // The good copy knows the file as it is left, older.
                 Format(snapshot, count, at, fileSequence);
             }
-            var toCopy = TryWrite(Preferences.BackupFileName, out var copyBlocker);
+            var toCopy = TryWrite(Preferences.BackupFileName, out var copyBlocker, out var copyIsBlocked);
             var came = (toFile, toCopy) switch
             {
                 (null, null) => SaveOutcome.Written,
@@ -118,7 +124,9 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
                 (_, null) => SaveOutcome.OnlyTheGoodCopy,
                 _ => SaveOutcome.NotWritten,
             };
-            Volatile.Write(ref inTheWay, fileBlocker ?? copyBlocker);
+            // Where neither could be written, both names are told only where something stands at each: a full disk has no name.
+            Volatile.Write(ref inTheWay, came != SaveOutcome.NotWritten ? fileBlocker ?? copyBlocker
+                : fileIsBlocked && copyIsBlocked ? string.Join(", ", new[] { fileBlocker, copyBlocker }.Distinct()) : null);
             Volatile.Write(ref outcome, (int)came);
             var complaint = (toFile, toCopy) switch
             {
@@ -218,10 +226,10 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
         }
     }
 
-    /// <summary>Null once written; else why not, with what stood in the way.</summary>
-    string? TryWrite(string name, out string? blocker)
+    /// <summary>Null once written; else why not, with the name it was written at or what stood in the way, and whether something did.</summary>
+    string? TryWrite(string name, out string? blocker, out bool isBlocked)
     {
-        blocker = name;
+        (blocker, isBlocked) = (name, true);
         try
         {
             // It may hold progress that no other copy does; the player is told how to mend it.
@@ -241,6 +249,7 @@ sealed class PreferenceFile(IFiles files, TimeProvider clock, Action<LogLevel, s
         }
         catch (IOException error)
         {
+            isBlocked = false;
             return error.Message;
         }
     }

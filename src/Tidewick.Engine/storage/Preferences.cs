@@ -55,14 +55,17 @@ public static class Preferences
     /// <summary>What the last write came to; <see cref="SaveOutcome.Written"/> before the first. From any thread.</summary>
     public static SaveOutcome LastSave => Store.LastOutcome;
 
-    /// <summary>What stood in the way of the last write that failed: a copy, or a name that writing it needs. From any thread.</summary>
+    /// <summary>
+    /// What stood in the way of the last write that failed: a copy, or a name that writing it needs; where neither copy could
+    /// be written, what stood at each, and null where something else failed, such as a full disk. From any thread.
+    /// </summary>
     public static string? InTheWay => Store.InTheWay;
 
     /// <summary>
     /// Before anything is read: names keys that every save the game writes holds, so that one without them, though it reads
     /// whole, is taken for damaged. Then reads the save.
     /// </summary>
-    /// <exception cref="UnreadableSaveException">No copy of the save could be read, and some only for want of the right to.</exception>
+    /// <exception cref="UnreadableSaveException">No copy of the save could be read, or only the start copy, and some only for want of the right to.</exception>
     public static SaveStart Read(params IReadOnlyCollection<string> required)
     {
         Store.Require(required);

@@ -3,7 +3,7 @@ namespace Tidewick.Game;
 /// <summary>Where a host starts the game.</summary>
 public static class Launch
 {
-    /// <exception cref="UnreadableSaveException">No copy of the save could be read, and some only for want of the right to.</exception>
+    /// <exception cref="UnreadableSaveException">No copy of the save could be read, or only the start copy, and some only for want of the right to.</exception>
     /// <param name="keepsLedgerJournal">Only for the soak, which looks for a price paid without its good.</param>
     public static Run Begin(RunHost host, bool keepsLedgerJournal = false)
     {

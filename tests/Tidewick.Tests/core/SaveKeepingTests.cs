@@ -167,6 +167,18 @@ public sealed partial class SaveKeepingTests
         Assert.True(game.Sees(Notice));
     }
 
+    [Fact]
+    public void A_save_that_neither_copy_can_take_names_what_stands_in_the_way_of_each()
+    {
+        saved.PlaceUnreadable(Preferences.FileName + ".tmp");
+        saved.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 1);
+        game.Wait(11);
+        Assert.Equal(("Saving has run aground", $"The game cannot write its save or its good copy, as something stands in the way at {Preferences.FileName}.tmp, {Preferences.BackupFileName}.tmp, so what you do from here may be lost when it closes. Check what is there in the game's data folder."),
+            (game.TextOf(Title), game.TextOf(Story)));
+    }
+
     public static TheoryData<string, string, string> CopiesInTurn => new()
     {
         // Cut short at a tenth and a half of their length, say by a disk that filled while they were written.
@@ -269,6 +281,43 @@ public sealed partial class SaveKeepingTests
     }
 
     [Fact]
+    public void With_the_good_copy_left_behind_a_save_cut_short_comes_back_from_the_newer_start_copy()
+    {
+        // Two sittings with the good copy blocked: the second start keeps the file, gems and all, as the start copy.
+        saved.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        game.Relaunch();
+        game.Give(RES_Type.Gems, 5);
+        game.Wait(11);
+
+        game.Quit();
+        game.Files.WriteText(Preferences.FileName, "{ \"ints\": {");
+        game.Crash(after: TimeSpan.FromHours(3));
+        Assert.StartsWith("It could not be read. The game started from the save as it stood at an earlier start, written 3h 0m before this one.", game.TextOf(Story));
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+
+        // What is played from it is what the next start reads.
+        game.Tap(Ok);
+        game.Give(RES_Type.Gems, 1);
+        game.Wait(11);
+        game.Relaunch();
+        Assert.Equal((8, progress), (game.Gems, Progress(game)));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.EN, "It could not be read. The game started from its last good copy, saved 3h 0m before this start.")]
+    [InlineData(LanguageType.KO, "저장 파일을 읽을 수 없었어요. 이번 시작보다 3시간 0분 전에 저장된 마지막 예비 사본으로 게임을 시작했어요.")]
+    [InlineData(LanguageType.CN, "存档无法读取。游戏从最近一份完好的备份开始，那是本次启动前 3小时0分 保存的。")]
+    public void How_old_the_copy_a_start_fell_back_on_is_reads_in_the_player_s_language(LanguageType language, string told)
+    {
+        saved.WriteText(Preferences.FileName, "{ \"ints\": {");
+        using var game = GameDriver.Start(Save.Of(saved), now with { Date = now.Date.AddHours(3), Language = language });
+        Assert.StartsWith(told, game.TextOf(Story));
+    }
+
+    [Fact]
     public void A_save_this_account_may_not_read_is_left_as_it_is_and_no_new_game_begins_over_it()
     {
         var file = saved.Read(Preferences.FileName);
@@ -299,6 +348,27 @@ public sealed partial class SaveKeepingTests
 
         // Mended, the newest copy is taken, though the file was read again.
         foreach (var name in new[] { Preferences.FileName, Preferences.BackupFileName, Preferences.StartFileName }) game.Files.Allow(name);
+        game.Crash();
+        Assert.Equal((7, progress), (game.Gems, Progress(game)));
+    }
+
+    [Fact]
+    public void Beside_a_save_this_account_may_not_read_and_a_damaged_good_copy_the_game_does_not_go_back_to_the_start_copy()
+    {
+        using var game = GameDriver.Start(Save.Of(saved), now);
+        game.Give(RES_Type.Gems, 7);
+        game.Wait(11);
+        game.Quit();
+
+        // The start copy knows nothing of the gems; a start from it would part ways with the file.
+        game.Files.Forbid(Preferences.FileName);
+        var cut = game.Files.Read(Preferences.BackupFileName).AsSpan(0, 90_000).ToArray();
+        game.Files.Write(Preferences.BackupFileName, cut);
+        var refused = Assert.Throws<UnreadableSaveException>(() => game.Crash());
+        Assert.Equal([Preferences.FileName], refused.Names);
+        Assert.Equal(cut, game.Files.Read(Preferences.BackupFileName));
+
+        game.Files.Allow(Preferences.FileName);
         game.Crash();
         Assert.Equal((7, progress), (game.Gems, Progress(game)));
     }

@@ -64,6 +64,16 @@ static class CoreGallery
             game.Wait(11);
             gallery.Shoot(game, "save-failing-good-copy");
         }, shoot: false);
+        ShootDamaged(gallery, "save-failing-in-the-way", files =>
+        {
+            files.PlaceUnreadable(Preferences.FileName + ".tmp");
+            files.PlaceUnreadable(Preferences.BackupFileName + ".tmp");
+        }, game =>
+        {
+            game.Give(RES_Type.Gems, 1);
+            game.Wait(11);
+            gallery.Shoot(game, "save-failing-in-the-way");
+        }, shoot: false);
         ShootDamaged(gallery, "save-mended", files =>
             files.WriteText(Preferences.FileName, files.ReadText(Preferences.FileName)!.Replace("_current_level\": 1,", "_current_level\": 3,")));
 

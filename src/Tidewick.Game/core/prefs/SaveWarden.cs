@@ -34,6 +34,7 @@ public sealed class SaveWarden : Component
             {
                 SaveOutcome.OnlyTheGoodCopy => () => new TextKey("save_failed_copy_text").Format(inTheWay),
                 SaveOutcome.OnlyTheFile => () => new TextKey("save_failed_good_text").Format(inTheWay, Preferences.FileName),
+                _ when Preferences.InTheWay is { } both => () => new TextKey("save_failed_way_text").Format(both),
                 _ => () => new TextKey("save_failed_text").Text,
             }));
         }
@@ -53,9 +54,8 @@ public sealed class SaveWarden : Component
         var moved = start.Damaged.Where(file => file.As is not null).Select(file => file.As).ToList();
         var stuck = start.Damaged.Where(file => file.As is null).Select(file => file.Name).ToList();
         var unreadable = start.Unreadable;
-        var age = start.SavedAt is { } at && now - at is { TotalSeconds: >= 1 } since
-            ? TimeLeftText.Short(since.TotalSeconds)
-            : null;
+        // In the words of the moment's language, as the sentence around it is.
+        var age = start.SavedAt is { } at && now - at is { TotalSeconds: >= 1 } since ? TimeLeftText.Short(since.TotalSeconds) : null;
         var (file, copy) = (damaged.Contains(Preferences.FileName), damaged.Contains(Preferences.BackupFileName));
 
         // Chinese puts no space after a full stop.
